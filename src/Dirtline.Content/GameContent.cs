@@ -1,0 +1,25 @@
+using Dirtline.Content.Scenes;
+using Dirtline.Content.Texts;
+
+namespace Dirtline.Content;
+
+/// <summary>Everything that makes a runtime this game: its scenes, resources and texts.</summary>
+public static class GameContent
+{
+    public static RuntimeSetup Setup => new()
+    {
+        Scenes = SceneCatalogue.Find,
+        Resources = ResourceCatalogue.Make,
+        Languages = TextTables.For,
+        ContentFolder = ContentFolder.Root,
+    };
+
+    /// <summary>Starts a game in a scene. A level is made current first, as the level select does.</summary>
+    public static void Open(Runtime runtime, string scene)
+    {
+        runtime.Scene.LoadNow("", Registries.Add);
+        var manager = GameManager.Instance;
+        if (manager.levelChallenges.FirstOrDefault(level => level.levelFileName == scene) is { } chosen) manager.ChooseLevel(chosen);
+        runtime.Scene.LoadNow(scene);
+    }
+}

@@ -1,0 +1,70 @@
+namespace Dirtline.Content.Modelling;
+
+/// <summary>Collects flat-shaded, vertex-coloured faces into a mesh. Set the colour, bone and placement, then add shapes.</summary>
+public sealed partial class MeshBuilder
+{
+    readonly List<Vector3> positions = [];
+    readonly List<Vector3> normals = [];
+    readonly List<Color8> colors = [];
+    readonly List<BoneWeight> weights = [];
+    readonly List<int> indices = [];
+
+    public Color Color { get; set; } = Color.White;
+    public BoneWeight Bone { get; set; }
+
+    /// <summary>Applied to every point that is added.</summary>
+    public Matrix4x4 Placement { get; set; } = Matrix4x4.Identity;
+
+    public int TriangleCount => indices.Count / 3;
+
+    public MeshBuilder Paint(Color color)
+    {
+        Color = color;
+        return this;
+    }
+
+    /// <summary>Adds shapes moved, turned and scaled within the present placement.</summary>
+    public MeshBuilder At(Vector3 position, Action<MeshBuilder> add, Vector3 euler = default, Vector3? scale = null)
+    {
+        var outer = Placement;
+        Placement = Matrix4x4.FromPose(position, Quaternion.FromEuler(euler), scale ?? Vector3.One) * outer;
+        add(this);
+        Placement = outer;
+        return this;
+    }
+
+    /// <summary>A flat, convex face with its corners clockwise as seen from outside.</summary>
+    public MeshBuilder Face(params ReadOnlySpan<Vector3> corners)
+    {
+        var first = positions.Count;
+        foreach (var corner in corners) positions.Add(Vector3.Transform(corner, Placement));
+
+        var normal = Vector3.Zero;
+        for (var i = first + 2; i < positions.Count; i++)
+        {
+            var area = Vector3.Cross(positions[i - 1] - positions[first], positions[i] - positions[first]);
+            if (area == Vector3.Zero) continue;
+            normal += area;
+            indices.AddRange([first, i - 1, i]);
+        }
+
+        for (var i = 0; i < corners.Length; i++)
+        {
+            normals.Add(normal == Vector3.Zero ? Vector3.Up : Vector3.Normalize(normal));
+            colors.Add(Color.ToColor8());
+            weights.Add(Bone);
+        }
+        return this;
+    }
+
+    /// <param name="bindPoses">Makes the mesh a skinned one.</param>
+    public Mesh Build(Matrix4x4[]? bindPoses = null) => new()
+    {
+        Positions = [.. positions],
+        Normals = [.. normals],
+        Colors = [.. colors],
+        Submeshes = [[.. indices]],
+        BoneWeights = bindPoses is null ? [] : [.. weights],
+        BindPoses = bindPoses ?? [],
+    };
+}

@@ -1,0 +1,11 @@
+namespace Dirtline.Content;
+
+/// <summary>The run-time resources. Each maker answers for its own paths, and with null for any other.</summary>
+static class ResourceCatalogue
+{
+    static readonly Func<string, object?>[] Makers =
+    [
+    ];
+
+    public static object? Make(string path) => Makers.Select(make => make(path)).FirstOrDefault(resource => resource is not null);
+}

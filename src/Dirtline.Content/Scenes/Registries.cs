@@ -1,0 +1,20 @@
+namespace Dirtline.Content.Scenes;
+
+/// <summary>The objects that live for the whole run of the game.</summary>
+static class Registries
+{
+    public static void Add(Scene scene)
+    {
+        scene.Create("GameManager").Add(new GameManager
+        {
+            levelChallenges =
+            [
+                .. from world in Enumerable.Range(1, GameManager.Worlds)
+                   from level in Enumerable.Range(1, GameManager.LevelsPerWorld)
+                   select new LevelChallenge { levelWorld = world, levelNumber = level, levelFileName = SceneNames.Level(world, level) },
+            ],
+            oppoSpinUnlocked = false,
+            t2t3tricksUnlocked = false,
+        });
+    }
+}

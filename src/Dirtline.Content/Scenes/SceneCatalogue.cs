@@ -1,0 +1,11 @@
+namespace Dirtline.Content.Scenes;
+
+/// <summary>From a scene's name to what builds it.</summary>
+static class SceneCatalogue
+{
+    static readonly Dictionary<string, Action<Scene>> Screens = new()
+    {
+    };
+
+    public static Action<Scene>? Find(string name) => Screens.GetValueOrDefault(name);
+}

@@ -1,0 +1,22 @@
+using System.Collections.Concurrent;
+
+namespace Dirtline.Content.Texts;
+
+/// <summary>Reads a language's file: one "term = text" a line, with "\n" for a line break.</summary>
+public static class TextTables
+{
+    static readonly ConcurrentDictionary<string, IReadOnlyDictionary<string, string>> Loaded = [];
+
+    public static IReadOnlyDictionary<string, string> For(string language) => Loaded.GetOrAdd(language, Read);
+
+    static IReadOnlyDictionary<string, string> Read(string language)
+    {
+        Dictionary<string, string> table = [];
+        foreach (var line in DataFile.Read(ContentFolder.PathOf($"texts/{language.ToLowerInvariant()}.txt")).Lines)
+        {
+            if (line.Text.Split(" = ", 2) is not [var term, var text]) throw line.Error("expected \"term = text\"");
+            table[term] = text.Replace("\\n", "\n");
+        }
+        return table;
+    }
+}

@@ -1,0 +1,13 @@
+namespace Dirtline.Engine;
+
+public enum LogLevel { Info, Warning, Error }
+
+/// <summary>The debug log: plain lines, handed to whoever listens.</summary>
+public sealed class Log
+{
+    public event Action<LogLevel, string>? Written;
+
+    public void Info(string line) => Written?.Invoke(LogLevel.Info, line);
+    public void Warning(string line) => Written?.Invoke(LogLevel.Warning, line);
+    public void Error(string line) => Written?.Invoke(LogLevel.Error, line);
+}

@@ -1,0 +1,27 @@
+namespace Dirtline.Gameplay.Common;
+
+/// <summary>The layers of the scenes' objects.</summary>
+public static class Layers
+{
+    public const int Default = 0;
+    public const int Interface = 5;
+
+    /// <summary>What the menu's rider camera can leave out.</summary>
+    public const int Rider = 8;
+
+    public const int Rails = 9;
+    public const int CrashGeometry = 12;
+    public const int Ground = 13;
+    public const int RailCrash = 14;
+
+    /// <summary>Also the photographer's probe.</summary>
+    public const int Feeble = 16;
+
+    public const int ManualPad = 18;
+    public const int Smith = 19;
+
+    /// <summary>The trigger volumes of a level: ride triggers, the finish, gaps, tutorial zones.</summary>
+    public const int Zones = 20;
+
+    public const int LandingRayBlocker = 28;
+}

@@ -1,0 +1,3 @@
+namespace Dirtline.Gameplay.Frontend;
+
+static class Placeholder;

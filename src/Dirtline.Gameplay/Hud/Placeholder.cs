@@ -1,0 +1,3 @@
+namespace Dirtline.Gameplay.Hud;
+
+static class Placeholder;

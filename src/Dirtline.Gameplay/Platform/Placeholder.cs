@@ -1,0 +1,3 @@
+namespace Dirtline.Gameplay.Platform;
+
+static class Placeholder;

@@ -1,0 +1,3 @@
+namespace Dirtline.Gameplay.Ride;
+
+static class Placeholder;

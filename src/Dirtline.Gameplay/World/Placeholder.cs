@@ -1,0 +1,3 @@
+namespace Dirtline.Gameplay.World;
+
+static class Placeholder;

@@ -1,0 +1,6 @@
+namespace Dirtline.Desktop;
+
+static class Program
+{
+    static void Main() { }
+}

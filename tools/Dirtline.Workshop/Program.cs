@@ -1,0 +1,6 @@
+namespace Dirtline.Workshop;
+
+static class Program
+{
+    static void Main() { }
+}
