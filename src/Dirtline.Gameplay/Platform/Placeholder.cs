@@ -1,3 +1,0 @@
-namespace Dirtline.Gameplay.Platform;
-
-static class Placeholder;

@@ -1,0 +1,44 @@
+namespace Dirtline.Tests.Gameplay.Platform;
+
+public class RecordingTests
+{
+    [Theory]
+    [InlineData(false, false, false, "PreStop Stopped")]
+    [InlineData(true, false, false, "PreStop Stopped PreShowPreview")]
+    [InlineData(false, true, true, "PreStop Stopped PreShowPreview")]
+    [InlineData(false, false, true, "PreShowPreview Stopped")]
+    public void The_preview_follows_a_stop_only_when_it_is_wanted(bool nativeOverlay, bool recording, bool askForPreview, string events)
+    {
+        var bridge = new ReplayKitBridge { UseNativeOverlay = nativeOverlay };
+        using var game = TestGame.With(scene => scene.Create("Recorder").Add(bridge));
+        List<string> heard = [];
+        bridge.PreStop += () => heard.Add("PreStop");
+        bridge.Stopped += () => heard.Add("Stopped");
+        bridge.PreShowPreview += () => heard.Add("PreShowPreview");
+
+        if (recording) bridge.OnStartRecordingSuccess();
+        if (askForPreview) bridge.StopRecordingAndShowPreview();
+        else bridge.StopRecording();
+        game.Find("replay_kit_bridge").Send<IRecorderListener>(listener => listener.OnStopRecordingSuccess());
+
+        Assert.Equal(events, string.Join(' ', heard));
+        Assert.False(bridge.IsRecording || bridge.ShowPreviewImmediately);
+    }
+
+    [Theory]
+    [InlineData("-5801", ReplayKitError.RPRecordingErrorUserDeclined)]
+    [InlineData("disk on fire", ReplayKitError.RPRecordingErrorUnknown)]
+    [InlineData("", ReplayKitError.RPRecordingErrorUnknown)]
+    public void An_error_text_gives_its_code_or_the_unknown_error(string text, ReplayKitError expected)
+    {
+        var bridge = new ReplayKitBridge();
+        List<ReplayKitError> heard = [];
+        bridge.StartFailed += heard.Add;
+        bridge.StopFailed += heard.Add;
+
+        bridge.OnStartRecordingFailure(text);
+        bridge.OnStopRecordingFailure(text);
+
+        Assert.Equal([expected, expected], heard);
+    }
+}
