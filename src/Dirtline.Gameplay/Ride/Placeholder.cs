@@ -1,3 +1,0 @@
-namespace Dirtline.Gameplay.Ride;
-
-static class Placeholder;
