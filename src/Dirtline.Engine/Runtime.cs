@@ -14,6 +14,7 @@ public sealed class Runtime : IDisposable
         Random = new RandomSource(setup.Seed);
         Screen = new Screen(setup.ScreenWidth, setup.ScreenHeight);
         Prefs = new Preferences();
+        Audio = new AudioSystem(Prefs);
         Texts = new Localisation(setup.Languages);
         Resources = new Resources(setup.Resources);
         Routines = new RoutineScheduler(Time);
@@ -34,6 +35,7 @@ public sealed class Runtime : IDisposable
     public RandomSource Random { get; }
     public Screen Screen { get; }
     public Preferences Prefs { get; }
+    public AudioSystem Audio { get; }
     public Localisation Texts { get; }
     public Resources Resources { get; }
     public Scene Scene { get; }

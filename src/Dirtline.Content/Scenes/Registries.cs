@@ -16,5 +16,6 @@ static class Registries
             oppoSpinUnlocked = false,
             t2t3tricksUnlocked = false,
         });
+        Sound.SoundSources.AddMusicManager(scene);
     }
 }

@@ -1,17 +1,70 @@
 namespace Dirtline.Engine.Audio;
 
-/// <summary>Something that plays one clip at a time.</summary>
+public enum Playback { Stopped, Playing, Paused, Finished }
+
+/// <summary>Plays one clip at a time, in real time whatever the time scale. Switching it off stops it.</summary>
 public sealed class SoundSource : Component
 {
-    public SoundClip? Clip { get; set; }
+    /// <summary>A playing source goes on with the start of a new clip, and is not disturbed by the clip it already has.</summary>
+    public SoundClip? Clip
+    {
+        get;
+        set
+        {
+            if (value == field) return;
+            field = value;
+            if (value is null) Stop();
+            Seek(0);
+        }
+    }
+
     public bool Loops { get; set; }
     public float Volume { get; set => field = Blend.Clamp01(value); } = 1;
-    public float Pitch { get; set; } = 1;
-    public bool IsPlaying { get; private set; }
+    public float Pitch { get; set => field = MathF.Max(0, value); } = 1;
+    public Playback State { get; private set; }
+    public bool IsPlaying => State == Playback.Playing;
 
-    public void Play() => IsPlaying = true;
-    public void Pause() => IsPlaying = false;
-    public void Stop() => IsPlaying = false;
+    /// <summary>Seconds into the clip.</summary>
+    public float Position { get; private set; }
+
+    /// <summary>Goes up whenever the position jumps.</summary>
+    internal int Take { get; private set; }
+
+    /// <summary>Goes on after a pause, and otherwise starts from the beginning.</summary>
+    public void Play()
+    {
+        if (Clip is null || !Enabled || !Owner.IsActive) return;
+        if (State != Playback.Paused) Seek(0);
+        State = Playback.Playing;
+    }
+
+    public void Pause()
+    {
+        if (IsPlaying) State = Playback.Paused;
+    }
+
+    public void Stop() => (State, Position) = (Playback.Stopped, 0);
+
+    public void Seek(float seconds)
+    {
+        Position = Math.Clamp(seconds, 0, Clip?.Seconds ?? 0);
+        Take++;
+    }
+
+    protected override void OnEnable() => Runtime.Audio.SourceList.Add(this);
+
+    protected override void OnDisable()
+    {
+        Stop();
+        Runtime.Audio.SourceList.Remove(this);
+    }
+
+    protected internal override void OnAnimate()
+    {
+        if (!IsPlaying || Clip is null) return;
+        Position += Pitch * Clock.FrameLength;
+        if (Position < Clip.Seconds) return;
+        if (Loops) Position %= Clip.Seconds;
+        else (State, Position) = (Playback.Finished, 0);
+    }
 }
-
-public sealed class SoundClip;

@@ -1,3 +1,0 @@
-namespace Dirtline.Gameplay.World;
-
-static class Placeholder;
