@@ -1,6 +1,6 @@
 namespace Dirtline.Engine.Audio;
 
-public enum Playback { Stopped, Playing, Paused, Finished }
+public enum SoundState { Stopped, Playing, Paused, Finished }
 
 /// <summary>Plays one clip at a time, in real time whatever the time scale. Switching it off stops it.</summary>
 public sealed class SoundSource : Component
@@ -21,8 +21,8 @@ public sealed class SoundSource : Component
     public bool Loops { get; set; }
     public float Volume { get; set => field = Blend.Clamp01(value); } = 1;
     public float Pitch { get; set => field = MathF.Max(0, value); } = 1;
-    public Playback State { get; private set; }
-    public bool IsPlaying => State == Playback.Playing;
+    public SoundState State { get; private set; }
+    public bool IsPlaying => State == SoundState.Playing;
 
     /// <summary>Seconds into the clip.</summary>
     public float Position { get; private set; }
@@ -34,16 +34,16 @@ public sealed class SoundSource : Component
     public void Play()
     {
         if (Clip is null || !Enabled || !Owner.IsActive) return;
-        if (State != Playback.Paused) Seek(0);
-        State = Playback.Playing;
+        if (State != SoundState.Paused) Seek(0);
+        State = SoundState.Playing;
     }
 
     public void Pause()
     {
-        if (IsPlaying) State = Playback.Paused;
+        if (IsPlaying) State = SoundState.Paused;
     }
 
-    public void Stop() => (State, Position) = (Playback.Stopped, 0);
+    public void Stop() => (State, Position) = (SoundState.Stopped, 0);
 
     public void Seek(float seconds)
     {
@@ -65,6 +65,6 @@ public sealed class SoundSource : Component
         Position += Pitch * Clock.FrameLength;
         if (Position < Clip.Seconds) return;
         if (Loops) Position %= Clip.Seconds;
-        else (State, Position) = (Playback.Finished, 0);
+        else (State, Position) = (SoundState.Finished, 0);
     }
 }
