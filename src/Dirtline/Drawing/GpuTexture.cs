@@ -1,0 +1,31 @@
+using Raylib_cs;
+
+namespace Dirtline.Desktop.Drawing;
+
+/// <summary>A texture's copy on the graphics card, which follows its pixels.</summary>
+sealed unsafe class GpuTexture : IDisposable
+{
+    readonly Texture source;
+    readonly Texture2D handle;
+    int version = -1;
+
+    public GpuTexture(Texture source)
+    {
+        this.source = source;
+        handle = Raylib.LoadTextureFromImage(
+            new Image { Width = source.Width, Height = source.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 });
+        Raylib.SetTextureFilter(handle, TextureFilter.Bilinear);
+    }
+
+    public Texture2D Current
+    {
+        get
+        {
+            if (version != source.Version) Raylib.UpdateTexture(handle, source.Pixels);
+            version = source.Version;
+            return handle;
+        }
+    }
+
+    public void Dispose() => Raylib.UnloadTexture(handle);
+}

@@ -1,0 +1,122 @@
+using Raylib_cs;
+
+namespace Dirtline.Desktop.Drawing;
+
+/// <summary>Draws triangles with a material, in one camera's view and its scene's light.</summary>
+sealed class SurfacePainter(GpuCache<Texture, GpuTexture> textures) : IDisposable
+{
+    const int LooseVertices = 3 * 4096;
+    const int CullAnticlockwise = 0;
+    const int CullClockwise = 1;
+
+    static readonly Vector3 TowardsDefaultSun = Vector3.Normalize(new Vector3(-0.4f, 0.75f, -0.55f));
+
+    readonly ShaderProgram plain = Shaders.Plain();
+    readonly ShaderProgram textured = Shaders.Textured();
+    readonly ShaderProgram sky = Shaders.Sky();
+    readonly VertexBuffer loose = new(LooseVertices, [], changesOften: true);
+    readonly List<SunLight> suns = [];
+    float fogDensity;
+
+    /// <summary>What has been drawn since this was last set.</summary>
+    public DrawCount Count { get; set; }
+
+    public void Begin(in CameraView view)
+    {
+        var atmosphere = view.Scene.Atmosphere;
+        fogDensity = atmosphere.FogEnabled ? atmosphere.FogDensity : 0;
+        view.Scene.Collect(suns);
+        var sun = suns.Find(light => light.Enabled);
+
+        foreach (var shader in (ReadOnlySpan<ShaderProgram>)[plain, textured, sky])
+        {
+            shader.Use();
+            shader.Set("toPicture", view.ToPicture);
+            shader.Set("eye", view.Eye);
+            shader.Set("towardsSun", -sun?.Owner.Forward ?? TowardsDefaultSun);
+            shader.Set("sunColor", sun?.Color ?? Color.White);
+            shader.Set("shadeColor", atmosphere.AmbientLight);
+            shader.Set("fogColor", atmosphere.FogColor);
+        }
+        Rlgl.EnableDepthTest();
+    }
+
+    /// <summary>Draws triangles that are made afresh for this picture, three vertices each, given in the world.</summary>
+    public void Draw(ReadOnlySpan<Vertex> triangles, Material material)
+    {
+        for (var first = 0; first < triangles.Length; first += LooseVertices)
+        {
+            loose.Fill(triangles.Slice(first, Math.Min(LooseVertices, triangles.Length - first)));
+            Draw(loose, material, Matrix4x4.Identity);
+        }
+    }
+
+    public void Draw(VertexBuffer buffer, Material material, Matrix4x4 toWorld)
+    {
+        if (!Matrix4x4.Invert(toWorld, out var fromWorld)) return;
+        var shader = material.Sky is { } gradient ? UseSky(gradient) : UseSurface(material, Matrix4x4.Transpose(fromWorld));
+        shader.Set("toWorld", toWorld);
+
+        SetBlending(material.IsTranslucent);
+        Rlgl.SetCullFace(CameraView.ShowsClockwise(toWorld) ? CullAnticlockwise : CullClockwise);
+        if (material.IsTwoSided || material.Sky is not null) Rlgl.DisableBackfaceCulling();
+        else Rlgl.EnableBackfaceCulling();
+
+        buffer.Draw();
+        Count = new DrawCount(Count.Triangles + buffer.TriangleCount, Count.DrawCalls + 1);
+    }
+
+    /// <summary>Leaves the graphics card as flat drawing expects it.</summary>
+    public void End()
+    {
+        Rlgl.DisableShader();
+        Rlgl.DisableTexture();
+        Rlgl.DisableDepthTest();
+        Rlgl.EnableDepthMask();
+        Rlgl.EnableColorBlend();
+        Rlgl.EnableBackfaceCulling();
+        Rlgl.SetCullFace(CullClockwise);
+    }
+
+    public void Dispose()
+    {
+        foreach (var resource in (IDisposable[])[plain, textured, sky, loose]) resource.Dispose();
+    }
+
+    static void SetBlending(bool isTranslucent)
+    {
+        if (isTranslucent)
+        {
+            Rlgl.EnableColorBlend();
+            Rlgl.DisableDepthMask();
+        }
+        else
+        {
+            Rlgl.DisableColorBlend();
+            Rlgl.EnableDepthMask();
+        }
+    }
+
+    ShaderProgram UseSurface(Material material, Matrix4x4 normalToWorld)
+    {
+        if (material.MainTexture is { } texture) Rlgl.EnableTexture(textures[texture].Current.Id);
+        var shader = material.MainTexture is null ? plain : textured;
+        shader.Use();
+        shader.Set("normalToWorld", normalToWorld);
+        shader.Set("tint", material.Color);
+        shader.Set("surface", new Vector3(material.IsLit ? 1 : 0, material.IsTwoSided ? 1 : 0, material.IsFogged ? fogDensity : 0));
+        return shader;
+    }
+
+    ShaderProgram UseSky(Sky gradient)
+    {
+        var hasSun = gradient.SunDegrees > 0;
+        sky.Use();
+        sky.Set("horizon", gradient.Horizon);
+        sky.Set("middle", gradient.Middle);
+        sky.Set("zenith", gradient.Zenith);
+        sky.Set("sunColor", hasSun ? gradient.Sun : Color.Clear);
+        sky.Set("sun", gradient.SunDirection.Direction, hasSun ? 1 / float.DegreesToRadians(gradient.SunDegrees / 2) : 0);
+        return sky;
+    }
+}
