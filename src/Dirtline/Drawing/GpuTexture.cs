@@ -15,6 +15,7 @@ sealed unsafe class GpuTexture : IDisposable
         handle = Raylib.LoadTextureFromImage(
             new Image { Width = source.Width, Height = source.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 });
         Raylib.SetTextureFilter(handle, TextureFilter.Bilinear);
+        Raylib.SetTextureWrap(handle, TextureWrap.Clamp);
     }
 
     public Texture2D Current

@@ -11,14 +11,7 @@ public static unsafe class Pictures
         public void SaveAsPng(string path)
         {
             Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-            fixed (Color8* pixels = picture.Pixels)
-            fixed (byte* fileType = ".png"u8)
-            {
-                int length;
-                var file = Raylib.ExportImageToMemory(View(picture, pixels), (sbyte*)fileType, &length);
-                File.WriteAllBytes(path, new ReadOnlySpan<byte>(file, length));
-                Raylib.MemFree(file);
-            }
+            File.WriteAllBytes(path, Png.Encode(picture));
         }
 
         /// <summary>Paints another picture over this one, smoothly scaled to fill a rectangle.</summary>
