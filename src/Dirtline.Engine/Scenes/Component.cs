@@ -37,6 +37,7 @@ public abstract partial class Component
     protected Screen Screen => Runtime.Screen;
     protected RandomSource Random => Runtime.Random;
     protected Log Log => Runtime.Log;
+    protected UiSystem Ui => Runtime.Ui;
 
     /// <summary>Once, when the object is first active, even if the component is switched off.</summary>
     protected virtual void OnCreate() { }
