@@ -80,6 +80,7 @@ public sealed class Runtime : IDisposable
 
         while (Time.BeginStep())
         {
+            Physics.ShowBodies(stepFraction: 1);
             Schedule.Run(Phase.Step);
             Physics.Simulate(Clock.StepLength);
             Routines.ResumeAfterStep();

@@ -13,4 +13,27 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
         foreach (var point in points) (min, max) = (Vector3.Min(min, point), Vector3.Max(max, point));
         return new Bounds(min, max);
     }
+
+    public Bounds Union(in Bounds other) => new(Vector3.MinNative(Min, other.Min), Vector3.MaxNative(Max, other.Max));
+
+    public Bounds Grown(float margin) => new(Min - new Vector3(margin), Max + new Vector3(margin));
+
+    public bool Overlaps(in Bounds other) =>
+        Min.X <= other.Max.X && Max.X >= other.Min.X && Min.Y <= other.Max.Y && Max.Y >= other.Min.Y && Min.Z <= other.Max.Z && Max.Z >= other.Min.Z;
+
+    /// <summary>Whether the ray is inside the box anywhere along that length.</summary>
+    public bool IsCrossedBy(in Ray ray, float length)
+    {
+        const float Slack = 1e-3f;
+        var (enters, leaves) = (0f, length);
+        for (var axis = 0; axis < 3; axis++)
+        {
+            var (toMin, toMax, pace) = (Min[axis] - Slack - ray.Origin[axis], Max[axis] + Slack - ray.Origin[axis], ray.Direction[axis]);
+            if (pace == 0 && (toMin > 0 || toMax < 0)) return false;
+            if (pace == 0) continue;
+            enters = MathF.Max(enters, (pace > 0 ? toMin : toMax) / pace);
+            leaves = MathF.Min(leaves, (pace > 0 ? toMax : toMin) / pace);
+        }
+        return enters <= leaves;
+    }
 }

@@ -8,6 +8,9 @@ public sealed partial class SceneObject
     Vector3 worldScale;
     bool worldIsKnown;
 
+    /// <summary>The world pose, as it was last read, no longer holds.</summary>
+    internal event Action? MovedInWorld;
+
     public Vector3 LocalPosition { get; set { field = value; Moved(); } }
     public Quaternion LocalRotation { get; set { field = value; Moved(); } } = Quaternion.Identity;
     public Vector3 LocalScale { get; set { field = value; Moved(); } } = Vector3.One;
@@ -76,6 +79,7 @@ public sealed partial class SceneObject
     {
         if (!worldIsKnown) return;
         worldIsKnown = false;
+        MovedInWorld?.Invoke();
         foreach (var child in ChildList) child.Moved();
     }
 }

@@ -23,5 +23,19 @@ public static class Layers
     /// <summary>The trigger volumes of a level: ride triggers, the finish, gaps, tutorial zones.</summary>
     public const int Zones = 20;
 
+    /// <summary>The photographer's zone, which the probe alone enters.</summary>
+    public const int PhotoZone = 21;
+
+    /// <summary>Triggers that any part of the rider or the bike sets off: the cowbell.</summary>
+    public const int Touchable = 22;
+
+    public const int Wheels = 23;
+    public const int Pegs = 24;
+    public const int CrashColliders = 25;
+
+    /// <summary>The rider's trunk: a crash collider, and the one collider that enters a level's zones.</summary>
+    public const int Trunk = 26;
+
+    public const int Ragdolls = 27;
     public const int LandingRayBlocker = 28;
 }
