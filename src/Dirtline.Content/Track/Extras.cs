@@ -9,6 +9,9 @@ public sealed record Extras(float? SlowMotion, int? Zoom, int? GapSlot, bool Has
 
     public bool NeedsFlight => GapSlot is not null || BellHeight is not null;
 
+    public bool SharesAPropWith(Extras other) =>
+        (HasPhotographer && other.HasPhotographer) || (BellHeight is not null && other.BellHeight is not null);
+
     public static Extras Read(DataLine line)
     {
         if (line.Words.FirstOrDefault(word => word != Photographer) is { } stray) throw line.Error($"\"{stray}\" means nothing here");

@@ -29,8 +29,9 @@ public sealed record Feature
 
     public required Extras Extras { get; init; }
 
-    /// <summary>Whether the ground there is of the feature's surface: of a take-off, only the ramp is.</summary>
-    public bool IsBuiltAt(float x) => x >= Start.X && x <= (Flight?.RampEnd ?? End.X);
+    /// <summary>Whether the ground there is of the feature's surface. Hollows, and what lies under rails and pads, stay dirt.</summary>
+    public bool IsBuiltAt(float x) =>
+        x >= Start.X && x <= End.X && (Flight is null || x <= Flight.Hollow.From || (Kind == FeatureKind.Jump && x >= Flight.Hollow.To));
 
     public override string ToString() => $"{Kind.ToString().ToLowerInvariant()} {Number}";
 }

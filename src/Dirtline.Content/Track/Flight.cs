@@ -5,8 +5,8 @@ public sealed record Flight
 {
     public required Vector2 Lip { get; init; }
 
-    /// <summary>Where the back of the take-off ramp ends.</summary>
-    public required float RampEnd { get; init; }
+    /// <summary>Where the floor behind the take-off begins and ends. A deck has none: both are the same.</summary>
+    public required (float From, float To) Hollow { get; init; }
 
     /// <summary>Where the landing, the rail or the pad begins.</summary>
     public required Vector2 Knuckle { get; init; }

@@ -76,6 +76,12 @@ public sealed class Level
 
     public float LaneAt(float x) => Lane.At(x);
 
+    /// <summary>The point of the riding line on the ground.</summary>
+    public Vector3 GroundAt(float x) => new(x, HeightAt(x), LaneAt(x));
+
+    /// <summary>A point of the side view, in the lane that is ridden there.</summary>
+    public Vector3 InLane(Vector2 point) => new(point, LaneAt(point.X));
+
     /// <summary>How much further than <see cref="HalfWidth"/> the track reaches to either side, as it does under a full pipe.</summary>
     public float WideningAt(float x) => pen.Widening.At(x);
 

@@ -26,7 +26,7 @@ sealed record JumpShape(float Lip, float Rise, Middle Middle)
         var flight = new Flight
         {
             Lip = takeOff.Lip,
-            RampEnd = takeOff.RampEnd,
+            Hollow = takeOff.Hollow,
             Knuckle = knuckle,
             LandingEnd = landingEnd,
             LandingAngle = angle,

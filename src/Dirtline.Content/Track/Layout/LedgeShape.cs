@@ -25,7 +25,7 @@ sealed record LedgeShape(float Height, float Length)
         return new Drawn(new Flight
         {
             Lip = takeOff.Lip,
-            RampEnd = takeOff.RampEnd,
+            Hollow = takeOff.Hollow,
             Knuckle = start,
             LandingEnd = end,
             LandingAngle = angle,

@@ -24,7 +24,6 @@ sealed class TakeOff
         Angle = line.Number("lip", defaultLip, 0, 70);
         pen.Arc(Angle, line.Number("radius", defaultRadius, 5, 60)).Run(StraightLength * float.CosPi(Angle / 180));
         Lip = pen.Position;
-        RampEnd = Lip.X;
         Gap = line.Number(FitFields.Gap, 14, FitFields.ShortestGap, 300);
         Apex = Lip + new Vector2(line.Number(FitFields.ApexDistance, Gap / 2), line.Number(FitFields.ApexHeight, 4));
         Margin = line.Number("margin", 15, 0, 40) / 100;
@@ -32,7 +31,7 @@ sealed class TakeOff
 
     public float Angle { get; }
     public Vector2 Lip { get; }
-    public float RampEnd { get; private set; }
+    public (float From, float To) Hollow { get; private set; }
     public float Gap { get; }
     public Vector2 Apex { get; }
     public float Margin { get; }
@@ -42,9 +41,9 @@ sealed class TakeOff
     public void Cross(Middle middle, Vector2 to, float floor)
     {
         pen.To(Lip.X + TopLength, Lip.Y);
-        RampEnd = pen.Position.X;
         if (middle == Middle.Deck)
         {
+            Hollow = (pen.Position.X, pen.Position.X);
             pen.Swell(to.X - pen.Position.X, to.Y - Lip.Y);
             return;
         }
@@ -54,12 +53,11 @@ sealed class TakeOff
         var widestWall = (to.X - pen.Position.X) * 0.4f;
         float WallRun(float top) => Math.Clamp((top - bottom) * WallRunPerHeight, 0.05f, widestWall);
 
-        pen.To(pen.Position.X + WallRun(Lip.Y), bottom);
-        RampEnd = pen.Position.X;
-        pen.Land.Add(new Vector2(RampEnd, rim));
-        pen.To(to.X - WallRun(to.Y), bottom);
-        pen.Land.Add(pen.Position with { Y = rim });
-        pen.To(to.X, to.Y);
+        Hollow = (pen.Position.X + WallRun(Lip.Y), to.X - WallRun(to.Y));
+        pen.To(Hollow.From, bottom).To(Hollow.To, bottom).To(to.X, to.Y);
+        pen.Land.Add(new Vector2(Lip.X, groundLevel));
+        pen.Land.Add(new Vector2(Hollow.From, rim));
+        pen.Land.Add(new Vector2(Hollow.To, rim));
         if (middle != Middle.Hollow) pen.Pits.Add(new Pit(Lip.X + TopLength, to.X, rim - CrashDepth, middle == Middle.Water));
     }
 }

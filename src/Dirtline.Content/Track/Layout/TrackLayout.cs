@@ -74,6 +74,8 @@ static class TrackLayout
 
         line.RejectUnknownFields();
         if (feature is { Extras.NeedsFlight: true, Flight: null }) throw line.Error("\"bell\" and \"clear\" need a jump, a rail or a pad");
+        if (earlier.Exists(other => other.Extras.SharesAPropWith(feature.Extras)))
+            throw line.Error("a level has one \"bell\" and one \"photographer\" at most");
         if (pen.Lane.Points[^1].Y is var lane and (< NearestLane or > FarthestLane))
             throw line.Error($"\"shift\" takes the lane to {lane:0.#}, but it must stay between {NearestLane} and {FarthestLane}");
         return feature;

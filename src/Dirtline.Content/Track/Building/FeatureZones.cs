@@ -1,0 +1,27 @@
+namespace Dirtline.Content.Track.Building;
+
+/// <summary>The zones and props that a feature's kind or its line asks for.</summary>
+static class FeatureZones
+{
+    // The gap's volume stays clear of the bike while it is still on the ramp, or already on the knuckle.
+    const float GapInset = 2.5f;
+
+    // From the bike's origin up to the rider's chest.
+    const float BellReach = 1.4f;
+
+    const float ZoomLead = 25;
+
+    public static void Add(SceneObject holder, Level level, Feature feature)
+    {
+        var (from, to, extras) = (feature.Start.X, feature.End.X, feature.Extras);
+        if (feature.Kind == FeatureKind.Rollers) holder.AddZone("Roller area", level, from, to).Add<rollerTriggerScript>();
+        if (feature.Kind == FeatureKind.Manual) holder.AddZone("Manual area", level, from, to).Add<ManualAreaTriggerController>();
+
+        if (extras.SlowMotion is { } speed)
+        {
+            var at = feature.Flight is { } high ? (high.Lip.X + high.Apex.X) / 2 : from;
+            holder.AddZone("Slow motion", level, at, at + 1).Add(new slowMoTrigger { slowmoSpeed = speed });
+        }
+
+    }
+}
