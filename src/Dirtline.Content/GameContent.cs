@@ -14,10 +14,13 @@ public static class GameContent
         ContentFolder = ContentFolder.Root,
     };
 
+    /// <summary>Gives a game the objects that live for its whole run, and no scene.</summary>
+    public static void AddRegistries(Runtime runtime) => runtime.Scene.LoadNow("", Registries.Add);
+
     /// <summary>Starts a game in a scene. A level is made current first, as the level select does.</summary>
     public static void Open(Runtime runtime, string scene)
     {
-        runtime.Scene.LoadNow("", Registries.Add);
+        AddRegistries(runtime);
         var manager = GameManager.Instance;
         if (manager.levelChallenges.FirstOrDefault(level => level.levelFileName == scene) is { } chosen) manager.ChooseLevel(chosen);
         runtime.Scene.LoadNow(scene);

@@ -10,4 +10,9 @@ public sealed class Log
     public void Info(string line) => Written?.Invoke(LogLevel.Info, line);
     public void Warning(string line) => Written?.Invoke(LogLevel.Warning, line);
     public void Error(string line) => Written?.Invoke(LogLevel.Error, line);
+
+    public void WriteProblemsTo(TextWriter writer) => Written += (level, line) =>
+    {
+        if (level != LogLevel.Info) writer.WriteLine(line);
+    };
 }

@@ -10,6 +10,7 @@ static class Program
     {
         var workshop = new RootCommand("Dirtline's tools for building, playing and measuring the game.")
         {
+            PlayVerb.Create(),
             SheetVerb.Create(),
         };
 

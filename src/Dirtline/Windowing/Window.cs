@@ -1,3 +1,4 @@
+using Dirtline.Desktop.Drawing;
 using Raylib_cs;
 
 namespace Dirtline.Desktop.Windowing;
@@ -33,8 +34,33 @@ public sealed class Window : IDisposable
 
     public int Width => Raylib.GetScreenWidth();
     public int Height => Raylib.GetScreenHeight();
+    public bool HasFocus => Raylib.IsWindowFocused();
+    public bool IsMinimised => Raylib.IsWindowMinimized();
+    public bool CloseRequested => Raylib.WindowShouldClose();
 
-    public void Show() => Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+    /// <summary>How long the screen shows one picture. Some displays don't say, and are taken to keep the game's own rate.</summary>
+    public TimeSpan RefreshInterval { get; private set; } = TimeSpan.FromSeconds(Clock.FrameLength);
+
+    /// <param name="mostPicturesPerSecond">0 for as many as can be drawn.</param>
+    public unsafe void Show(int mostPicturesPerSecond = 0)
+    {
+        var icon = WindowIcon.Draw();
+        fixed (Color8* pixels = icon.Pixels) Raylib.SetWindowIcon(Pictures.View(icon, pixels));
+        Raylib.SetTargetFPS(mostPicturesPerSecond);
+        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+    }
+
+    /// <summary>Shows the window, with each picture held back until the screen is ready for it.</summary>
+    public void ShowInStepWithScreen()
+    {
+        Show();
+        Raylib.SetWindowState(ConfigFlags.VSyncHint);
+        var fastestRate = Enumerable.Range(0, Raylib.GetMonitorCount()).Select(Raylib.GetMonitorRefreshRate).DefaultIfEmpty().Max();
+        if (fastestRate > 0) RefreshInterval = TimeSpan.FromSeconds(1.0 / fastestRate);
+    }
+
+    /// <summary>For when no picture is presented, which collects them too.</summary>
+    public void CollectEvents() => Raylib.PollInputEvents();
 
     public void Resize(int width, int height)
     {

@@ -1,0 +1,31 @@
+using Raylib_cs;
+
+namespace Dirtline.Desktop.Devices;
+
+static class Keyboard
+{
+    // The game's keys go by the same names as the window library's.
+    static readonly (Key Key, KeyboardKey[] Sources)[] Keys =
+    [
+        .. from key in Enum.GetValues<Key>()
+           where Enum.IsDefined(typeof(KeyboardKey), key.ToString())
+           select (key, key == Key.Enter ? [KeyboardKey.Enter, KeyboardKey.KpEnter] : new[] { Enum.Parse<KeyboardKey>(key.ToString()) }),
+    ];
+
+    /// <summary>Call once after each collection of the window's events.</summary>
+    public static void Feed(InputState input)
+    {
+        // A tap that began and ended between two pictures shows only in the queue of presses.
+        for (KeyboardKey pressed; (pressed = (KeyboardKey)Raylib.GetKeyPressed()) != KeyboardKey.Null;)
+        {
+            foreach (var (key, sources) in Keys)
+            {
+                if (Array.IndexOf(sources, pressed) < 0) continue;
+                input.Release(key);
+                input.Press(key);
+            }
+        }
+
+        foreach (var (key, sources) in Keys) input.Set(key, Array.Exists(sources, static source => Raylib.IsKeyDown(source)));
+    }
+}

@@ -1,0 +1,37 @@
+using System.Text.Encodings.Web;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Dirtline.Desktop;
+
+/// <summary>The state of a game as one line of JSON, for whatever watches it from outside.</summary>
+public static class GameReport
+{
+    const int Decimals = 3;
+
+    static readonly JsonSerializerOptions Readable = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+
+    public static string Of(Runtime runtime)
+    {
+        var report = new JsonObject
+        {
+            ["scene"] = runtime.Scene.Name,
+            ["frame"] = runtime.Time.Frame,
+            ["texts"] = ListOf([]),
+        };
+        if (runtime.Scene.Find(ObjectNames.Player)?.TryGet<bikeState>() is { } ride)
+        {
+            report["x"] = Math.Round(ride.Owner.Position.X, Decimals);
+            report["y"] = Math.Round(ride.Owner.Position.Y, Decimals);
+            report["flags"] = ListOf(TrueFlags(ride));
+        }
+        return report.ToJsonString(Readable);
+    }
+
+    static IEnumerable<string> TrueFlags(bikeState ride) =>
+        from flag in typeof(bikeState).GetProperties()
+        where flag.DeclaringType == typeof(bikeState) && flag.CanWrite && flag.GetValue(ride) is true
+        select flag.Name;
+
+    static JsonArray ListOf(IEnumerable<string> texts) => [.. texts.Select(text => (JsonNode)text)];
+}
