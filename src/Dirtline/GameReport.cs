@@ -17,16 +17,21 @@ public static class GameReport
         {
             ["scene"] = runtime.Scene.Name,
             ["frame"] = runtime.Time.Frame,
-            ["texts"] = ListOf([]),
+            ["texts"] = ListOf(VisibleTexts(runtime.Scene)),
         };
         if (runtime.Scene.Find(ObjectNames.Player)?.TryGet<bikeState>() is { } ride)
         {
             report["x"] = Math.Round(ride.Owner.Position.X, Decimals);
             report["y"] = Math.Round(ride.Owner.Position.Y, Decimals);
+            report["speed"] = Math.Round(ride.Owner.Get<Body>().Velocity.Length(), Decimals);
             report["flags"] = ListOf(TrueFlags(ride));
         }
         return report.ToJsonString(Readable);
     }
+
+    /// <summary>The text of every label that a player can see, as printed, in drawing order.</summary>
+    public static IEnumerable<string> VisibleTexts(Scene scene) =>
+        scene.FindAll<Label>().Where(label => label.Text != "" && label.IsVisible).Select(label => string.Join(' ', label.Lines));
 
     static IEnumerable<string> TrueFlags(bikeState ride) =>
         from flag in typeof(bikeState).GetProperties()

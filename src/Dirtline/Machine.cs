@@ -10,7 +10,7 @@ static class Machine
     static readonly (string Name, string Code, int WindowsId)[] Languages =
     [
         ("German", "de", 0x07), ("Spanish", "es", 0x0A), ("French", "fr", 0x0C),
-        ("Italian", "it", 0x10), ("Portuguese", "pt", 0x16), ("Russian", "ru", 0x19),
+        ("Italian", "it", 0x10), ("Russian", "ru", 0x19),
     ];
 
     public static string DataFolder => Variable("DIRTLINE_DATA") ?? Path.Combine(

@@ -1,11 +1,11 @@
+using Dirtline.Desktop;
+
 namespace Dirtline.Workshop;
 
 // Working the interface with the mouse, and reading it.
 public partial class GameDriver
 {
-    /// <summary>The text of every label that a player can see, as printed, in drawing order.</summary>
-    public IReadOnlyList<string> VisibleTexts =>
-        [.. Scene.FindAll<Label>().Where(label => label.Text != "" && label.IsVisible).Select(label => string.Join(' ', label.Lines))];
+    public IReadOnlyList<string> VisibleTexts => [.. GameReport.VisibleTexts(Scene)];
 
     public bool CanClick(string name) => PointOn(name) is not null;
 

@@ -12,6 +12,8 @@ static class Program
         {
             PlayVerb.Create(),
             SheetVerb.Create(),
+            MonkeyVerb.Create(),
+            BenchVerb.Create(),
         };
 
         try

@@ -10,7 +10,7 @@ public sealed class Script(GameDriver game, TextWriter output)
         ["wait"] = ("FRAMES", (script, text) => script.Game.Frames(int.CreateSaturating(Parse<uint>(text, "a number of frames")))),
         ["down"] = ("KEY", (script, text) => script.Game.Hold(ParseKey(text))),
         ["up"] = ("KEY", (script, text) => script.Game.Release(ParseKey(text))),
-        ["click"] = ("NAME", (script, text) => script.Game.Find(text)),
+        ["click"] = ("NAME", (script, text) => script.Game.Click(text)),
         ["point"] = ("X Y", (script, text) => script.Input.MovePointer(ParsePair(text))),
         ["wheel"] = ("NOTCHES", (script, text) => script.Input.TurnWheel(Parse<int>(text, "a whole number"))),
         ["leftstick"] = ("X Y", (script, text) => script.Input.LeftStick = ParsePair(text)),
