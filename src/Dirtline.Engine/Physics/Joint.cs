@@ -4,7 +4,7 @@ using Jitter2.Dynamics.Constraints;
 
 namespace Dirtline.Engine.Physics;
 
-/// <summary>Pins the body on its object to another body, or to the world. Limits count from the pose that both had at its creation.</summary>
+/// <summary>Pins its object's body to another body, or to the world. Limits count from their pose when it was switched on.</summary>
 public abstract class Joint : Component
 {
     readonly List<Constraint> constraints = [];
@@ -20,14 +20,13 @@ public abstract class Joint : Component
     /// <summary>In the object's own axes: what a hinge turns about, or the way a limb points.</summary>
     public Vector3 Axis { get; init; } = Vector3.UnitX;
 
-    protected override void OnCreate()
+    protected override void OnEnable()
     {
         body = Get<Body>();
         rest = (Owner.Position, Owner.Rotation);
         if (Connected is not null) connectedRest = (Connected.Owner.Position, Connected.Owner.Rotation);
+        Physics.Joints.Add(this);
     }
-
-    protected override void OnEnable() => Physics.Joints.Add(this);
 
     protected override void OnDisable()
     {
