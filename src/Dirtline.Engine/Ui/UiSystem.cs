@@ -4,12 +4,9 @@ namespace Dirtline.Engine.Ui;
 public sealed partial class UiSystem
 {
     /// <summary>Where among the resources the sound of a click is.</summary>
-    public const string ClickSoundPath = "Interface/click";
-
-    const string VolumeKey = "Sound";
+    public const string ClickSoundPath = "Sounds/Click";
 
     readonly Runtime runtime;
-    SoundSource? clickSource;
 
     public UiSystem(Runtime runtime)
     {
@@ -27,16 +24,6 @@ public sealed partial class UiSystem
 
     /// <summary>The button whose handlers are running.</summary>
     public Button? CurrentButton { get; internal set; }
-
-    /// <summary>Of the click sounds; kept in the save.</summary>
-    public float SoundVolume
-    {
-        get => runtime.Prefs.GetFloat(VolumeKey, 1);
-        set
-        {
-            if (value != SoundVolume) runtime.Prefs.SetFloat(VolumeKey, value);
-        }
-    }
 
     internal List<UiRoot> RootList { get; } = [];
     internal List<HitArea> Areas { get; } = [];
@@ -83,18 +70,7 @@ public sealed partial class UiSystem
         return null;
     }
 
-    public void PlayClickSound()
-    {
-        if (SoundVolume <= 0 || runtime.Resources.Load<SoundClip>(ClickSoundPath) is not { } clip) return;
-        if (clickSource is null or { IsDestroyed: true })
-        {
-            // Many a click changes the scene, which must not cut it short.
-            clickSource = runtime.Scene.Create("Interface Sounds").Add<SoundSource>();
-            runtime.Scene.KeepAcrossLoads(clickSource.Owner);
-        }
-        (clickSource.Clip, clickSource.Volume) = (clip, SoundVolume);
-        clickSource.Play();
-    }
+    public void PlayClickSound() => runtime.Audio.PlayInterfaceSound(runtime.Resources.Load<SoundClip>(ClickSoundPath));
 
     internal void DeliverEvents()
     {

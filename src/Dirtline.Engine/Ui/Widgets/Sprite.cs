@@ -1,12 +1,17 @@
 namespace Dirtline.Engine.Ui;
 
-/// <summary>A named drawing stretched over the widget's rectangle or, with no name, a box.</summary>
+/// <summary>A named figure stretched over the widget's rectangle or, with no name, a box.</summary>
 public sealed class Sprite : Widget
 {
-    /// <summary>Where among the resources the drawings are.</summary>
+    /// <summary>Where among the resources the figures are.</summary>
     public const string Folder = "Sprites/";
 
+    (string? Name, Figure? Figure) found;
+
     public string SpriteName { get; set; } = "";
+
+    /// <summary>None for a box, or for a name that has no figure.</summary>
+    public Figure? Figure => (found.Name == SpriteName ? found : found = (SpriteName, Resources.Load<Figure>(Folder + SpriteName))).Figure;
 
     public float CornerRadius { get; set; }
 
