@@ -5,6 +5,7 @@ static class ResourceCatalogue
 {
     static readonly Func<string, object?>[] Makers =
     [
+        Interface.SpriteCatalogue.Make,
     ];
 
     public static object? Make(string path) => Makers.Select(make => make(path)).FirstOrDefault(resource => resource is not null);
