@@ -6,6 +6,8 @@ static class ResourceCatalogue
     static readonly Func<string, object?>[] Makers =
     [
         Interface.SpriteCatalogue.Make,
+        Scenery.Skies.Make,
+        Scenery.MenuSets.Make,
     ];
 
     public static object? Make(string path) => Makers.Select(make => make(path)).FirstOrDefault(resource => resource is not null);

@@ -9,7 +9,9 @@ public sealed partial class MeshBuilder
     readonly List<BoneWeight> weights = [];
     readonly List<int> indices = [];
 
-    public Color Color { get; set; } = Color.White;
+    Func<Vector3, Color>? gradient;
+
+    public Color Color { get; set => (field, gradient) = (value, null); } = Color.White;
     public BoneWeight Bone { get; set; }
 
     /// <summary>Applied to every point that is added.</summary>
@@ -20,6 +22,13 @@ public sealed partial class MeshBuilder
     public MeshBuilder Paint(Color color)
     {
         Color = color;
+        return this;
+    }
+
+    /// <summary>Colours each corner by where it is, before the placement.</summary>
+    public MeshBuilder Paint(Func<Vector3, Color> colorAt)
+    {
+        gradient = colorAt;
         return this;
     }
 
@@ -51,7 +60,7 @@ public sealed partial class MeshBuilder
         for (var i = 0; i < corners.Length; i++)
         {
             normals.Add(normal == Vector3.Zero ? Vector3.Up : Vector3.Normalize(normal));
-            colors.Add(Color.ToColor8());
+            colors.Add((gradient?.Invoke(corners[i]) ?? Color).ToColor8());
             weights.Add(Bone);
         }
         return this;

@@ -23,6 +23,9 @@ public sealed class Camera : Component
     /// <summary>With a target, the camera draws there and not on the screen.</summary>
     public Texture? Target { get; set; }
 
+    /// <summary>Sends the graphics commands off as soon as the camera has drawn.</summary>
+    public bool FlushesAfterDrawing { get; set; }
+
     public float Aspect => Target is null ? Screen.Aspect : (float)Target.Width / Target.Height;
 
     Vector2 HalfExtent => new Vector2(Aspect, 1) * float.TanPi(FieldOfView / 360);

@@ -11,7 +11,7 @@ sealed class ScenePainter(GpuCache<Mesh, GpuMesh> meshes, SurfacePainter surface
         Submeshes = [[0, 2, 4, 0, 2, 5, 0, 3, 4, 0, 3, 5, 1, 2, 4, 1, 2, 5, 1, 3, 4, 1, 3, 5]],
     };
 
-    readonly IEffectPainter[] effects = [];
+    readonly IEffectPainter[] effects = [new ShadowPainter(), new ParticlePainter()];
     readonly List<MeshRenderer> renderers = [];
     readonly List<Surface> queue = [];
     readonly Matrix4x4[] bones = new Matrix4x4[byte.MaxValue + 1];
@@ -27,6 +27,7 @@ sealed class ScenePainter(GpuCache<Mesh, GpuMesh> meshes, SurfacePainter surface
         foreach (var surface in queue) Draw(surface, view.Poses);
         foreach (var effect in effects) effect.Draw(view, surfaces);
         surfaces.End();
+        if (view.Camera.FlushesAfterDrawing) Rlgl.DrawRenderBatchActive();
     }
 
     static void Clear(in CameraView view)

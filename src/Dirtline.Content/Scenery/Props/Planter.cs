@@ -1,0 +1,87 @@
+namespace Dirtline.Content.Scenery;
+
+/// <summary>Scatters a world's props over its terrain, in groups that are dropped onto the ground and batched as one.</summary>
+sealed class Planter(SceneObject root, Course course, Terrain terrain, Theme theme)
+{
+    const int Attempts = 5;
+    const float ShoreWidth = 2.5f;
+    const float LargestRoom = 40;
+
+    readonly RandomSource dice = new(course.Seed);
+    readonly Dictionary<(string Band, int Index), PropGroup> groups = [];
+    readonly Dictionary<int, List<(Vector2 Place, float Room)>> claims = [];
+
+    public void Plant()
+    {
+        foreach (var planting in theme.Plantings)
+        {
+            // Each level has more of some things and less of others.
+            var every = planting.Every * dice.Range(0.8f, 1.25f);
+            var (from, to) = course.InViewAt(planting.Band.To);
+            for (var x = from; x < to; x += every)
+                for (var attempt = 0; attempt < Attempts && !TryClump(planting, x + every * dice.Range(0, 0.8f)); attempt++) { }
+        }
+        foreach (var group in groups.Values) group.Finish();
+    }
+
+    bool TryClump(Planting planting, float x)
+    {
+        var band = planting.Band;
+        var depth = dice.Range(band.From, band.To);
+        var count = dice.Range((planting.Clump + 1) / 2, planting.Clump + 1);
+        if (planting.Pitch > 0)
+        {
+            var z = terrain.ZAt(x, depth);
+            for (var i = 0; i < count; i++)
+            {
+                var along = x + i * planting.Pitch;
+                if (z < terrain.ZAt(along, 1) || !TryPlace(planting, new Vector2(along, z), planting.Scale)) return i > 0;
+            }
+            return true;
+        }
+
+        for (var i = 0; i < count; i++)
+        {
+            var spread = i == 0 ? 0 : planting.Spread;
+            var along = x + dice.Range(-spread, spread);
+            var z = terrain.ZAt(along, Math.Clamp(depth + dice.Range(-spread, spread), band.From, band.To));
+            if (!TryPlace(planting, new Vector2(along, z), planting.Scale * dice.Range(0.82f, 1.15f)) && i == 0) return false;
+        }
+        return true;
+    }
+
+    bool TryPlace(Planting planting, Vector2 place, float scale)
+    {
+        var (prop, band) = (planting.Prop, planting.Band);
+        var room = prop.Room * scale;
+        if (!Suits(prop.Footing, terrain.At(place.X, place.Y).Shore, room) || IsClaimed(place, room)) return false;
+        if (room > 0) ClaimsAround(place.X, 0).Add((place, room));
+
+        var key = (band.Name, (int)MathF.Floor(place.X / band.ChunkLength));
+        if (!groups.TryGetValue(key, out var group)) groups[key] = group = new PropGroup(root.AddChild(band.Name + " props"), terrain, theme);
+        group.Add(prop, dice.Pick(prop.Models), place, dice.Range(-prop.Turn, prop.Turn), scale, castsShade: band.To < Band.Far.From);
+        return true;
+    }
+
+    static bool Suits(Footing footing, float shore, float room) => footing switch
+    {
+        Footing.Land => shore > 1 + room / 2,
+        Footing.Water => shore < -ShoreWidth,
+        Footing.Shore => MathF.Abs(shore) < ShoreWidth,
+        _ => true,
+    };
+
+    bool IsClaimed(Vector2 place, float room)
+    {
+        for (var step = -1; step <= 1; step++)
+            foreach (var claim in ClaimsAround(place.X, step))
+                if (Vector2.Distance(claim.Place, place) < claim.Room + room) return true;
+        return false;
+    }
+
+    List<(Vector2 Place, float Room)> ClaimsAround(float x, int step)
+    {
+        var index = (int)MathF.Floor(x / LargestRoom) + step;
+        return claims.TryGetValue(index, out var list) ? list : claims[index] = [];
+    }
+}

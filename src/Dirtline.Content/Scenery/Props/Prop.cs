@@ -1,0 +1,37 @@
+namespace Dirtline.Content.Scenery;
+
+/// <summary>The meshes of one variant of a prop. The moving one turns about <paramref name="Pivot"/>.</summary>
+sealed record PropModel(Mesh? Solid, Mesh? Glowing, Mesh? Moving, Vector3 Pivot);
+
+enum Footing { Land, Water, Shore, Anywhere }
+
+/// <summary>A kind of thing that stands in a world. Its variants are drawn when first needed, and kept.</summary>
+sealed class Prop(string name, Action<Sketch> draw, int variants = 4)
+{
+    readonly Lazy<PropModel[]> models = new(() => [.. Enumerable.Range(0, variants).Select(variant =>
+    {
+        var sketch = new Sketch(name.Sum(letter => letter) * variants + variant);
+        draw(sketch);
+        return sketch.Finish();
+    })]);
+
+    public string Name => name;
+    public IReadOnlyList<PropModel> Models => models.Value;
+
+    /// <summary>The radius that it keeps clear of other props.</summary>
+    public float Room { get; init; }
+
+    /// <summary>The radius of the shade that it casts.</summary>
+    public float Shade { get; init; }
+
+    /// <summary>The most that it is turned from facing the camera, in degrees.</summary>
+    public float Turn { get; init; } = 30;
+
+    /// <summary>Lies along the slope, where others stand upright.</summary>
+    public bool Tilts { get; init; }
+
+    public Footing Footing { get; init; }
+
+    /// <summary>Sets the object that carries the moving part in motion.</summary>
+    public Action<SceneObject>? Animate { get; init; }
+}

@@ -1,0 +1,62 @@
+using Dirtline.Content.Modelling;
+
+namespace Dirtline.Content.Scenery;
+
+/// <summary>The props of one stretch of a band, with the shade that they cast.</summary>
+sealed class PropGroup(SceneObject root, Terrain terrain, Theme theme)
+{
+    const float Sink = 0.1f;
+    const float Hover = 30;
+    const float ShadeLift = 0.14f;
+    const float ShadeStrength = 0.3f;
+    const int ShadeCorners = 8;
+
+    readonly SceneObject upright = Dropper(root, "Upright", tilts: false);
+    readonly SceneObject lying = Dropper(root, "Lying", tilts: true);
+    readonly MeshBuilder shade = new();
+    readonly List<(SceneObject Item, Prop Prop, PropModel Model)> animated = [];
+
+    /// <summary>Sets a prop in the air above its place.</summary>
+    public void Add(Prop prop, PropModel model, Vector2 place, float turn, float scale, bool castsShade)
+    {
+        var ground = terrain.At(place.X, place.Y);
+        var item = (prop.Tilts ? lying : upright).AddChild(prop.Name, ground.Position + Vector3.Up * Hover);
+        (item.LocalRotation, item.LocalScale) = (Quaternion.About(Vector3.Up, turn), new Vector3(scale));
+        if (model.Solid is not null) item.Add(new MeshRenderer { Mesh = model.Solid, Material = SceneryMaterials.Solid });
+        if (model.Glowing is not null) item.Add(new MeshRenderer { Mesh = model.Glowing, Material = SceneryMaterials.Glowing });
+        if (model.Moving is not null) animated.Add((item, prop, model));
+        if (castsShade && prop.Shade > 0) AddShade(place, prop.Shade * scale, isOnWater: ground.Shore < 0);
+    }
+
+    public void Finish()
+    {
+        root.Add<DecorationDropper>().DropAllChildren();
+        root.AddModel("Shade", shade, SceneryMaterials.Shade);
+        root.Add<runtimeCombine>();
+        if (animated.Count == 0) return;
+
+        var movable = root.AddChild(runtimeCombine.MovableChild);
+        foreach (var (item, prop, model) in animated)
+        {
+            var part = item.AddChild(prop.Name + " in motion", model.Pivot);
+            part.Add(new MeshRenderer { Mesh = model.Moving, Material = SceneryMaterials.Solid });
+            part.SetParent(movable);
+            prop.Animate?.Invoke(part);
+        }
+    }
+
+    static SceneObject Dropper(SceneObject parent, string name, bool tilts) =>
+        parent.AddChild(name).Add(new AutoDropper { alignWithNormals = tilts, dropOffset = Sink }).Owner;
+
+    // On land it leans away from the light; on water it runs towards the camera, and reads as a reflection.
+    void AddShade(Vector2 place, float radius, bool isOnWater)
+    {
+        var radii = radius * (isOnWater ? new Vector2(0.7f, 2.2f) : new Vector2(1.15f, 0.85f));
+        var middle = place + (isOnWater ? new Vector2(0, -0.7f * radii.Y) : new Vector2(-0.5f * radius * theme.Light.From.X, 0));
+        Vector3 Draped(Vector2 point) => terrain.At(point.X, point.Y).Position + Vector3.Up * ShadeLift;
+        Vector3 Rim(int corner) => Draped(middle + Vector2.FromHeading(-360f * corner / ShadeCorners) * radii);
+
+        shade.Paint(theme.Light.Ambient.Shaded(0.25f) with { A = ShadeStrength });
+        for (var corner = 0; corner < ShadeCorners; corner += 2) shade.Face(Draped(middle), Rim(corner), Rim(corner + 1), Rim(corner + 2));
+    }
+}

@@ -1,0 +1,120 @@
+using static Dirtline.Content.Scenery.Band;
+using static Dirtline.Engine.Rendering.Color;
+
+namespace Dirtline.Content.Scenery;
+
+/// <summary>World 3: a granite valley at noon, with the last snow.</summary>
+static class Yosemite
+{
+    const int DarkGranite = 0x747C8C, Granite = 0x9DA2AB, PaleGranite = 0xC6C6C4, Snow = 0xFAFDFF, Needles = 0x143C3A, Bark = 0x54402F;
+
+    static readonly Prop Cliff = new("Cliff", DrawCliff, 5) { Room = 14 };
+    static readonly Prop Dome = new("Dome", DrawDome, 3) { Room = 20, Turn = 15 };
+    static readonly Prop Boulder = new("Boulder", DrawBoulder, 6) { Room = 2.5f, Shade = 3.4f, Turn = 180, Footing = Footing.Anywhere };
+    static readonly Prop Fir = new("Fir", s => DrawFir(s, 0x2F6E50)) { Room = 1.5f, Shade = 2.8f };
+    static readonly Prop SnowyFir = new("Snowy fir", s => DrawFir(s, 0xE4F1F4)) { Room = 1.5f, Shade = 2.8f };
+    static readonly Prop FarFir = new("Far fir", s => s.Boughs(Needles, 0x27604C, -1, s.Any(8, 12), 2.7f, 2, 5));
+    static readonly Prop Snag = new("Snag", s => s.Snag(0x6E655E, 0xC4BCB0, 8)) { Room = 1 };
+    static readonly Prop Tent = new("Tent", DrawTent) { Room = 3.5f, Shade = 3, Tilts = true, Turn = 45 };
+    static readonly Prop Cairn = new("Cairn", DrawCairn) { Room = 1, Shade = 1.1f };
+    static readonly Prop Drift = new("Drift", s => s.Rocks(0xCADDF0, Snow)) { Tilts = true };
+    static readonly Prop Lupins = new("Lupins", DrawLupins);
+    static readonly Prop Scree = CommonShapes.Rocks("Scree", DarkGranite, PaleGranite);
+    static readonly Prop Grass = CommonShapes.Tuft("Alpine grass", 0x5C7C48, 0xC9CC80, 0.8f);
+
+    static readonly Prop Waterfall = new("Waterfall", DrawWaterfall, 2)
+    {
+        Room = 30, Turn = 8, Animate = spray => spray.Add(new Ctn_rotateThis { rotationSpeedX = -40 }),
+    };
+
+    public static readonly Theme Theme = new()
+    {
+        Track = new(Hex(0xE0C9A0), Hex(0xA38463), Hex(0x574B4C), Hex(0xB08C60)) { Verge = Hex(0x7C9A62), Water = Hex(0x55AED6) },
+        Sky = new(Hex(0xCFE3F4), Hex(0x7DB6EE), Hex(0x2868CE), White, Theme.Towards(24, 12), 2.4f),
+        Light = new(new(1.12f, 1.1f, 1.04f), Theme.Towards(122, 44), new(0.5f, 0.56f, 0.7f), 0.0017f),
+        Ground = new([Hex(0x55805A), Hex(0x7C9A62), Hex(0xEEF4FA)], Hex(0xA9ADAE), Hex(0x7CCBDD), Hex(0x3A8FCC), 8) { PondsApart = 150 },
+        Ridges =
+        [
+            new(RidgeShape.Forest, 250, 16, Hex(0x5F8C98)),
+            new(RidgeShape.Peaks, 420, 72, Hex(0x8A9EBE)) { Cap = Hex(0xF6FAFF) },
+            new(RidgeShape.Peaks, 640, 128, Hex(0xA2BBDF)) { Cap = Hex(0xEDF5FF) },
+        ],
+        Clouds = new(White, Hex(0xC2DAF4), 1.3f, 5),
+        Motes = (Motes.Falling with { Shape = ParticleShape.Puff, Radius = 0.06f }, White),
+        Dust = Hex(0xEEE6D8),
+        Plantings =
+        [
+            new(Waterfall, Skyline, 230), new(Dome, Skyline, 170), new(Cliff, Skyline, 85), new(Cliff, Middle, 190, 0.42f),
+            new(Tent, Near, 130) { Clump = 2, Spread = 7 }, new(Boulder, Near, 36), new(Boulder, Middle, 32, 1.4f),
+            new(Fir, Near, 36) { Clump = 2, Spread = 5 }, new(SnowyFir, Near, 70, 0.8f), new(Fir, Middle, 24) { Clump = 3, Spread = 7 },
+            new(SnowyFir, Middle, 48) { Clump = 2, Spread = 5 }, new(FarFir, Far, 9) { Clump = 5, Spread = 9 }, new(Snag, Near, 110),
+            new(Cairn, Verge, 75), new(Scree, Verge, 17, 0.7f), new(Drift, Near, 36, 1.2f), new(Lupins, Verge, 15) { Clump = 2 },
+            new(Grass, Verge, 5) { Clump = 3, Spread = 1.5f }, new(Grass, Near, 7) { Clump = 3 },
+            new(Boulder, Front, 30, 0.45f), new(Scree, Front, 12, 0.55f), new(Fir, Front, 34, 0.22f) { Clump = 2, Spread = 2 },
+            new(Lupins, Front, 9) { Clump = 2, Spread = 1 }, new(Grass, Front, 4) { Clump = 3, Spread = 1.2f },
+        ],
+    };
+
+    static void DrawCliff(Sketch s)
+    {
+        var height = s.Any(26, 36);
+        Buttress(s, default, 12, height);
+        Buttress(s, new(s.Any(9, 13), 0, -3), 8, height * s.Any(0.55f, 0.8f));
+        Buttress(s, new(-s.Any(9, 13), 0, -2), 9, height * s.Any(0.4f, 0.7f));
+    }
+
+    static void Buttress(Sketch s, Vector3 foot, float radius, float height) => s.Stack(foot, new(radius, radius * 0.75f), 8, 0.22f,
+        (-16, 1.7f, 0), (height * 0.14f, 1.05f, DarkGranite), (height * 0.6f, 0.93f, Granite), (height * 0.92f, 0.8f, 0xABAEB4),
+        (height, 0.58f, Snow), (height + 0.8f, 0.2f, Snow));
+
+    // Round behind and sheer on one side, as if cut in two.
+    static void DrawDome(Sketch s)
+    {
+        var height = s.Any(36, 42);
+        s.Stack(default, new(21, 15), 11, 0.06f, (-16, 1.5f, 0), (height * 0.2f, 1.08f, DarkGranite), (height * 0.5f, 0.95f, Granite),
+            (height * 0.74f, 0.78f, 0xB2B4B8), (height * 0.9f, 0.55f, PaleGranite), (height * 0.98f, 0.3f, Snow), (height, 0.1f, Snow));
+        Buttress(s, new(17, 0, -6), 11, height * 0.45f);
+    }
+
+    static void DrawWaterfall(Sketch s)
+    {
+        const float Brink = 28, Face = -9;
+        Buttress(s, new(-13, 0, -2), 11, 35);
+        Buttress(s, new(13.5f, 0, -1), 11, 32);
+        Buttress(s, new(-26, 0, -3), 9, 21);
+        s.Fade(0x4C5870, DarkGranite, 0, Brink).Box(new(0, Brink / 2 - 8, 0), new(20, Brink + 16, -2 * Face - 1));
+        s.Glowing(() =>
+        {
+            s.Fade(0xF4FCFF, 0x8FD0F2, 0, Brink).Face(new(-4, -14, Face), new(-2, Brink, Face), new(2, Brink, Face), new(4, -14, Face)).Paint(Snow);
+            for (var x = -2.4f; x < 2.5f; x += 1.2f) s.Blade(new(x, s.Any(0, 10), Face - 0.3f), new(x * 0.65f, Brink - s.Any(0, 5), Face - 0.3f), 0.7f);
+        });
+        s.Moving(new(0, 1, Face - 3), () =>
+        {
+            s.Paint(Snow);
+            for (var x = -6f; x < 7; x += 3) s.Lump(new(x, s.Off(1), s.Off(1)), new(4.2f - MathF.Abs(x) * 0.3f));
+        });
+    }
+
+    static void DrawBoulder(Sketch s) => s.Fade(DarkGranite, PaleGranite, 0, 3)
+        .Lump(new(0, 1, 0), new(s.Any(2.2f, 3), s.Any(1.8f, 2.7f), 2.2f), 0.16f).Lump(new(2.4f, 0.4f, s.Off(1.5f)), new(1.4f, 1.1f, 1.3f), 0.2f);
+
+    static void DrawFir(Sketch s, int tips) => s
+        .Paint(Bark).Limb(new(0, -1, 0), new(0, 2.5f, 0), 0.4f).Boughs(Needles, tips, 1.3f, s.Any(10, 13), 2.9f, 5);
+
+    static void DrawTent(Sketch s) => s
+        .Paint(s.OneOf(0xF08A3C, 0xE2503E, 0xF2C544)).Slab(-2, 2, new(-2.5f, -0.4f), new(0, 2.8f), new(2.5f, -0.4f))
+        .Paint(0x4A3038).Blade(new(0, -0.3f, -2.04f), new(0, 2.3f, -2.04f), 1.7f)
+        .Paint(Snow).Limb(new(0, 2.8f, -2), new(0, -0.3f, -4), 0.04f, sides: 3);
+
+    static void DrawCairn(Sketch s)
+    {
+        for (var i = 0; i < 4; i++)
+            s.Paint(s.OneOf(Granite, PaleGranite)).Lump(new(s.Off(0.1f), 0.35f + i * 0.5f, 0), new(0.9f - i * 0.18f, 0.36f, 0.8f - i * 0.15f));
+    }
+
+    static void DrawLupins(Sketch s)
+    {
+        s.Grass(0x3E7048, 0x6FA05A, 0.6f, 4).Fade(0x5C4CC0, 0xB9A4F4, 0.4f, 1.3f);
+        foreach (var way in s.Around(3)) s.Cone(way * 0.35f + Vector3.Up * 0.35f, 0.15f, s.Any(0.7f, 1), 4);
+    }
+}
