@@ -16,6 +16,7 @@ static class Registries
             oppoSpinUnlocked = false,
             t2t3tricksUnlocked = false,
         });
+        scene.Create("AchievementManager").Add(new AchievementManager());
         Sound.SoundSources.AddMusicManager(scene);
     }
 }

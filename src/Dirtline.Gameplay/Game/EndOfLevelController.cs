@@ -1,0 +1,104 @@
+namespace Dirtline.Gameplay.Game;
+
+/// <summary>The end of a level: the last challenges, the counters, at most one unlock, and then the end panel.</summary>
+public sealed class EndOfLevelController : Component
+{
+    const float SecondsBeforeUnlock = 0.75f;
+    const int GoldRunsNeeded = 50;
+
+    bikeState bikeState = null!;
+    UIController uiController = null!;
+    challengeController challengeController = null!;
+
+    protected override void OnStart()
+    {
+        bikeState = Get<bikeState>();
+        challengeController = Get<challengeController>();
+        uiController = Find<UIController>(ObjectNames.UiRoot);
+    }
+
+    public void EndOfLevel()
+    {
+        if (bikeState.hasFinishedLevel || uiController.overlayActive || bikeState.hasCrashed || !bikeState.isActive) return;
+        StartRoutine(nameof(EndLevelInTwoFrames), EndLevelInTwoFrames());
+        bikeState.hasFinishedLevel = uiController.overlayActive = true;
+    }
+
+    public void ForceEndOfLevel(float withDelay)
+    {
+        StartRoutine(nameof(ForcedEndOfLevel), ForcedEndOfLevel(withDelay));
+        bikeState.forcedLevelFinish = bikeState.hasFinishedLevel = true;
+    }
+
+    public void EndOfTutorial()
+    {
+        if (bikeState.hasFinishedLevel || uiController.overlayActive) return;
+        StartRoutine(nameof(EndTutorialInTwoFrames), EndTutorialInTwoFrames());
+        bikeState.hasFinishedLevel = true;
+    }
+
+    public bool CheckIfTutorial() => SceneNames.PracticeNumber(Scene.Name) > 0;
+
+    public void UpdateAchievements()
+    {
+        Prefs.Add(PrefKeys.RunsCompleted, 1);
+        if (!Prefs.IsSet(PrefKeys.PedalsAreGold)) return;
+
+        var goldRuns = Prefs.Add(PrefKeys.GoldRunsCompleted, 1);
+        if (goldRuns <= GoldRunsNeeded) GPGSHelper.SubmitAchievement("vexo3_gold_for_tulvo", goldRuns * 100 / GoldRunsNeeded);
+    }
+
+    // Scoring needs this long to bank a line that was open at the finish.
+    static IEnumerable<Wait> TwoFrames() => [Wait.Frame, Wait.Frame, Wait.EndOfFrame];
+
+    IEnumerable<Wait> EndLevelInTwoFrames() => TwoFrames().Concat(ForcedEndOfLevel(SecondsBeforeUnlock));
+
+    IEnumerable<Wait> ForcedEndOfLevel(float withDelay)
+    {
+        uiController.ClearMessageQueue();
+        uiController.TopTextTweenOutNow();
+        challengeController.SetLevelCompleted();
+        challengeController.CheckNumJumpsChallengeCompleted();
+        UpdateAchievements();
+        AchievementManager.Instance.ReportAchievements();
+        if (!bikeState.hasCrashed)
+        {
+            uiController.FadeOutButtons();
+            uiController.TweenOutTopButtons();
+        }
+
+        yield return Wait.Seconds(withDelay);
+        ShowUnlockOrEndPanel();
+    }
+
+    IEnumerable<Wait> EndTutorialInTwoFrames()
+    {
+        foreach (var wait in TwoFrames()) yield return wait;
+        if (bikeState.hasCrashed) yield break;
+
+        if (uiController.overlayActive)
+        {
+            bikeState.hasFinishedLevel = false;
+        }
+        else if (!GameManager.Instance.isPaused)
+        {
+            uiController.FadeOutButtons();
+            uiController.EndOfTutorialTweenIn();
+        }
+    }
+
+    void ShowUnlockOrEndPanel()
+    {
+        var unlock = challengeController.ChallengeUnlock();
+        if (unlock == GameUnlock.Nothing)
+        {
+            StartRoutine(uiController.EndOfLevelTweenIn(0, true));
+            return;
+        }
+
+        var description = Texts[unlock.notificationDescription];
+        var nextUnlock = Texts["Unlocks/challenges_til_next_unlock"].Replace("{num_challenges}", $"{challengeController.numChallengesTilNextUnlock}");
+        var isWorld = unlock.unlockName.StartsWith("unlockWorld", StringComparison.Ordinal);
+        uiController.UnlockMessageTweenIn(Texts[unlock.notificationTitle], isWorld ? $"{description}\n\n{nextUnlock}" : $"\n{description}");
+    }
+}

@@ -1,0 +1,4 @@
+namespace Dirtline.Gameplay.Game;
+
+/// <summary>Marks the object that stands for a level's details.</summary>
+public sealed class LevelDetails : Component;

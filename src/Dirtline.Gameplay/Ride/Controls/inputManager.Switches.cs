@@ -1,0 +1,123 @@
+namespace Dirtline.Gameplay.Ride;
+
+// Showing, hiding and switching the on-screen controls, as the HUD asks.
+public sealed partial class inputManager
+{
+    const float SecondsUntilTouchable = 0.1f;
+
+    ButtonController pumpButton = null!;
+    ButtonController spinButton = null!;
+    ButtonController trickModifierButton = null!;
+    ButtonController trickModifier2Button = null!;
+    ButtonController[] buttons = [];
+    AnalogStick joystick = null!;
+    HitArea joystickOuterCollider = null!;
+    AlphaTweener InGameUIPanelAlphaTween = null!;
+    AlphaTweener JoystickAlpha = null!;
+
+    // The HUD runs EnableButtonsWithDelay as its own routine, out of reach of a stop by name. This count calls it off.
+    int timesFadedOut;
+
+    public void EnableSpinButton() => spinButton.Enabled = true;
+    public void DisableSpinButton() => spinButton.Enabled = false;
+    public void EnableAltTrick1Toggle() => trickModifierButton.Enabled = true;
+    public void DisableAltTrick1Toggle() => trickModifierButton.Enabled = false;
+    public void EnableAltTrick2Toggle() => SwitchThirdSet(on: true);
+    public void DisableAltTrick2Toggle() => SwitchThirdSet(on: false);
+    public void EnableJoystick() => joystick.Enabled = true;
+    public void DisableJoystick() => joystick.Enabled = false;
+    public void UpdateJoystickForScaling(float scale) => joystick.DragScale = new Vector2(scale);
+    public void ForceReleasePump() => pumpButton.ForceRelease();
+    public void EnablePumpCollider() => pumpButton.Owner.Get<HitArea>().Enabled = true;
+    public void DisablePumpCollider() => pumpButton.Owner.Get<HitArea>().Enabled = false;
+
+    public void EnableButtons()
+    {
+        if (bikeState.hasCrashed) return;
+        GameManager.Instance.inGameButtonsEnabled = true;
+        Fade(shown: true);
+        StartRoutine(nameof(EnableButtonCollidersWithSmallDelay), EnableButtonCollidersWithSmallDelay());
+    }
+
+    public IEnumerable<Wait> EnableButtonsWithDelay(float t)
+    {
+        var fadedOutBefore = timesFadedOut;
+        GameManager.Instance.inGameButtonsEnabled = true;
+        yield return Wait.Seconds(t);
+        if (timesFadedOut == fadedOutBefore) EnableButtons();
+    }
+
+    public void DisableButtonsWithAlphaTween()
+    {
+        SwitchColliders(on: false);
+        TakeControlsAway();
+        Fade(shown: false);
+    }
+
+    public void DisableButtonsAndAlphaImmediate()
+    {
+        TakeControlsAway();
+        InGameUIPanelAlphaTween.StopAtStart();
+        JoystickAlpha.StopAtStart();
+    }
+
+    public void DisableButtonsStartOfLevel()
+    {
+        StartRoutine(nameof(DisableButtonCollidersWithDelay), DisableButtonCollidersWithDelay());
+        Fade(shown: false);
+    }
+
+    void FindControls()
+    {
+        buttons =
+        [
+            pumpButton = Find<ButtonController>("New Pump Button"),
+            spinButton = Find<ButtonController>("New Spin Button"),
+            trickModifierButton = Find<ButtonController>("New T2 Button"),
+            trickModifier2Button = Find<ButtonController>("New T3 Button"),
+        ];
+        joystick = Find<AnalogStick>("Joystick");
+        joystickOuterCollider = Find<HitArea>("Sprite (joystick_outer)");
+        InGameUIPanelAlphaTween = Find<AlphaTweener>("In Game UI Panel");
+        JoystickAlpha = Find<AlphaTweener>("Joystick Panel");
+    }
+
+    void TakeControlsAway()
+    {
+        GameManager.Instance.inGameButtonsEnabled = false;
+        foreach (var button in buttons) button.ForceRelease();
+        timesFadedOut++;
+        StopRoutine(nameof(EnableButtonCollidersWithSmallDelay));
+        StartRoutine(nameof(DisableButtonCollidersWithDelay), DisableButtonCollidersWithDelay());
+    }
+
+    void SwitchThirdSet(bool on)
+    {
+        t3Enabled = trickModifier2Button.Enabled = on;
+        trickModifier2Button.Owner.TryGet<Label>()?.Enabled = on;
+    }
+
+    void Fade(bool shown)
+    {
+        InGameUIPanelAlphaTween.Play(shown);
+        JoystickAlpha.Play(shown);
+    }
+
+    void SwitchColliders(bool on)
+    {
+        joystickOuterCollider.Enabled = on;
+        foreach (var button in buttons) button.Owner.Get<HitArea>().Enabled = button.Owner.Get<Button>().Enabled = on;
+    }
+
+    IEnumerable<Wait> EnableButtonCollidersWithSmallDelay()
+    {
+        yield return Wait.Seconds(SecondsUntilTouchable);
+        SwitchColliders(on: true);
+    }
+
+    IEnumerable<Wait> DisableButtonCollidersWithDelay()
+    {
+        yield return Wait.Frame;
+        SwitchColliders(on: false);
+    }
+}

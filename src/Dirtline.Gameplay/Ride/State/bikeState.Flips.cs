@@ -1,0 +1,52 @@
+namespace Dirtline.Gameplay.Ride;
+
+// A flip starts as the bike pitches through a window, and counts once it is well past upside down.
+public sealed partial class bikeState
+{
+    bool backflipStarted;
+    bool frontflipStarted;
+    bool hasBackflipped;
+    bool hasFrontflipped;
+
+    /// <summary>Folds an angle outside ±90 degrees back by a half turn.</summary>
+    public static float CalcEulerSafeRot(float x)
+    {
+        if (x is >= -90 and <= 90) return x;
+        var remainder = x % 180;
+        return remainder > 0 ? remainder - 180 : remainder + 180;
+    }
+
+    void LogFlips()
+    {
+        var (euler, turning) = (Owner.Euler, rb.AngularVelocity.Z);
+        var pitch = euler.Z;
+        rotationDelta = euler.Y - rotationDelta;
+
+        if (!IsAirborne && !backflipStarted && !frontflipStarted)
+        {
+            hasBackflipped = hasFrontflipped = false;
+            return;
+        }
+
+        if (pitch is > 45 and < 110 && turning > 0 && !hasFrontflipped) (backflipStarted, frontflipStarted) = (true, false);
+        if (backflipStarted && (pitch > 200 || turning < 0))
+        {
+            (backflipStarted, hasBackflipped) = (false, pitch > 200);
+            if (hasBackflipped) ReportFlip(turnedBackwards: true);
+        }
+
+        if (pitch is > 250 and < 315 && turning < 0 && !hasBackflipped) (backflipStarted, frontflipStarted) = (false, true);
+        if (frontflipStarted && (pitch < 150 || turning > 0))
+        {
+            (frontflipStarted, hasFrontflipped) = (false, pitch < 150);
+            if (hasFrontflipped) ReportFlip(turnedBackwards: false);
+        }
+    }
+
+    // For a rider who faces backwards, the same rotation is the other flip.
+    void ReportFlip(bool turnedBackwards)
+    {
+        if (turnedBackwards != isFakie) trickController.LogBackflip();
+        else trickController.LogFrontflip();
+    }
+}

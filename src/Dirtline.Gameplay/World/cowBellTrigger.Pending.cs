@@ -1,0 +1,6 @@
+namespace Dirtline.Gameplay.World;
+
+public sealed class cowBellTrigger : Component
+{
+    public void Reset() { }
+}
