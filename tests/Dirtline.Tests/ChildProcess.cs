@@ -1,0 +1,62 @@
+using System.Diagnostics;
+
+namespace Dirtline.Tests;
+
+/// <summary>A program that a test runs and reads. One that hangs is killed, which ends its output.</summary>
+public sealed class ChildProcess : IDisposable
+{
+    readonly CancellationTokenSource patience = new(TimeSpan.FromMinutes(3));
+    readonly Process process;
+    readonly Task<string> errors;
+
+    ChildProcess(string program, IEnumerable<string> arguments, params (string Name, string? Value)[] environment)
+    {
+        var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        foreach (var (name, value) in environment) start.Environment[name] = value;
+        process = Process.Start(start)!;
+        errors = process.StandardError.ReadToEndAsync();
+        patience.Token.Register(process.Kill);
+    }
+
+    public int Id => process.Id;
+
+    /// <summary>The real program, reporting its state as it is played.</summary>
+    public static ChildProcess Game(string dataFolder, params (string Name, string? Value)[] environment) =>
+        new("dotnet", [Built("Dirtline")], [("DIRTLINE_DATA", dataFolder), ("DIRTLINE_TRACE", "1"), .. environment]);
+
+    public static Outcome Workshop(params string[] arguments) => Run("dotnet", [Built("Dirtline.Workshop"), .. arguments]);
+
+    public static Outcome Run(string program, params string[] arguments)
+    {
+        using var child = new ChildProcess(program, arguments);
+        return child.Finish();
+    }
+
+    /// <summary>Reads on to the first line that fits.</summary>
+    public string ReadUntil(Func<string, bool> fits)
+    {
+        var last = "";
+        while (process.StandardOutput.ReadLine() is { } line)
+            if (fits(last = line)) return line;
+        throw new PlayException($"The program ended first, after: {last}\n{errors.Result}");
+    }
+
+    public Outcome Finish()
+    {
+        var output = process.StandardOutput.ReadToEnd();
+        process.WaitForExit();
+        return new Outcome(process.ExitCode, output.Trim(), errors.Result.Trim());
+    }
+
+    public void Dispose()
+    {
+        patience.Dispose();
+        process.Kill();
+        process.WaitForExit();
+        process.Dispose();
+    }
+
+    static string Built(string project) => Path.Combine(AppContext.BaseDirectory, project + ".dll");
+
+    public sealed record Outcome(int ExitCode, string Output, string Errors);
+}

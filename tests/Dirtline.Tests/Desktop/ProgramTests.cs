@@ -1,0 +1,124 @@
+using System.Text.Json.Nodes;
+using Dirtline.Desktop;
+using Dirtline.Desktop.Devices;
+using Dirtline.Workshop.Pictures;
+
+namespace Dirtline.Tests.Desktop;
+
+[Collection(WindowFactAttribute.OnScreen)]
+public sealed class ProgramTests : IDisposable
+{
+    readonly TempFolder data = new();
+
+    public void Dispose() => data.Dispose();
+
+    [WindowFact(usesXdotool: true)]
+    public void In_the_real_window_space_starts_the_run_and_the_bike_takes_off()
+    {
+        using var game = ChildProcess.Game(data.Root);
+        game.ReadUntil(line => Frame(line) > 60);
+        Focus(game.Id);
+
+        Xdotool("key Return");
+        Assert.DoesNotContain("\"isActive\"", game.ReadUntil(line => Frame(line) > 150));
+        Xdotool("keydown space");
+        try
+        {
+            game.ReadUntil(line => Shows(line, "isActive", "isPumping"));
+            game.ReadUntil(line => Shows(line, "fwInAir", "bwInAir", "isGoingUp"));
+        }
+        finally
+        {
+            Xdotool("keyup space");
+        }
+
+        ChildProcess.Run("sh", "-c", $"kill {game.Id}");
+        Assert.Equal(0, game.Finish().ExitCode);
+    }
+
+    [WindowFact(usesXdotool: true)]
+    public void Taps_and_clicks_between_two_pictures_all_reach_the_game()
+    {
+        using var game = TestGame.With(_ => { });
+        var (input, mouse) = (game.Runtime.Input, new Mouse());
+        List<string> seen = [];
+        game.AfterFrame += () => seen.AddRange(Enum.GetValues<Key>().Where(input.WentDown).Select(key => $"{key}"));
+        Studio.Use((window, _) => window.Show());
+        var window = Focus(Environment.ProcessId);
+
+        void Play(string events)
+        {
+            Xdotool($"{events} sleep 0.2");
+            Studio.Use((window, _) =>
+            {
+                window.CollectEvents();
+                Keyboard.Feed(input);
+                mouse.Feed(input);
+            });
+            game.Frames(6);
+        }
+
+        Play($"mousemove --window {window} 100 20");
+        Play("key j j KP_Enter click 1");
+        Play("mousemove_relative 5 0 click 4");
+        Play("mousedown 3");
+        Play("mouseup 3");
+
+        Assert.Equal(["Enter", "J", "J", "Pointer"], seen.Order());
+        Assert.Equal(new Vector2(105, 700), input.Pointer);
+        Assert.DoesNotContain(Enum.GetValues<Key>(), input.IsDown);
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData(":9999")]
+    public void With_no_display_the_program_says_so_in_one_line_and_fails(string? display)
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        using var game = ChildProcess.Game(data.Root, ("DISPLAY", display));
+        Assert.Equal(new(1, "", "Dirtline cannot open its window: there is no display."), game.Finish());
+    }
+
+    [Fact]
+    public void An_unexpected_exception_is_logged_in_the_data_folder_and_a_line_says_where()
+    {
+        var console = new StringWriter();
+        var log = new CrashLog(data.PathOf("new"), console);
+        log.Note(LogLevel.Info, "what led up to it");
+        log.Write(new InvalidOperationException("It broke."));
+
+        var path = Assert.Single(Directory.GetFiles(data.PathOf("new")));
+        Assert.EndsWith(path, console.ToString().Trim());
+        Assert.Matches("(?s)what led up to it.*InvalidOperationException: It broke", File.ReadAllText(path));
+    }
+
+    [Theory]
+    [InlineData(30, 600)]
+    [InlineData(75, 600)]
+    [InlineData(144, 600)]
+    [InlineData(1, 50)]
+    public void Ten_seconds_hold_the_same_frames_on_any_screen_but_a_stall_is_not_made_up_for(int picturesPerSecond, int frames)
+    {
+        var pacer = new FramePacer();
+        var run = Enumerable.Range(0, 10 * picturesPerSecond).Sum(_ => pacer.FramesOwedAfter(TimeSpan.FromSeconds(1.0 / picturesPerSecond)));
+        Assert.Equal(frames, run + pacer.Fraction, tolerance: 0.05);
+    }
+
+    static int Frame(string line) => (int)JsonNode.Parse(line)!["frame"]!;
+
+    static bool Shows(string line, params string[] flags) => flags.All(flag => line.Contains($"\"{flag}\""));
+
+    static string Focus(int processId)
+    {
+        var window = Xdotool($"search --sync --all --onlyvisible --pid {processId} --name Dirtline");
+        Xdotool($"windowfocus --sync {window}");
+        return window;
+    }
+
+    static string Xdotool(string arguments)
+    {
+        var outcome = ChildProcess.Run("xdotool", arguments.Split(' '));
+        Assert.True(outcome.ExitCode == 0, $"xdotool {arguments}: {outcome.Errors}");
+        return outcome.Output;
+    }
+}

@@ -1,0 +1,40 @@
+using Dirtline.Workshop.Checks;
+using Dirtline.Workshop.Scripts;
+
+namespace Dirtline.Tests.Workshop;
+
+public sealed class MonkeyTests
+{
+    [Fact]
+    public void The_monkey_finds_a_bad_number_and_its_script_repeats_the_fault()
+    {
+        static TestGame FaultyGame() => TestGame.With(scene => scene.Create("Fragile").Add<Fragile>());
+
+        using var game = FaultyGame();
+        var monkey = new Monkey(game, seed: 3);
+        Assert.Contains("\"Fragile\" is not a number", Assert.Throws<PlayException>(() => monkey.Play(100_000)).Message);
+
+        using var repeat = FaultyGame();
+        new Script(repeat, TextWriter.Null).Play(monkey.Lines, "repeat");
+        Assert.Equal(game.Find<Fragile>("Fragile").BrokeAt, repeat.Find<Fragile>("Fragile").BrokeAt);
+    }
+
+    [Fact]
+    public void The_monkey_finds_a_scene_with_no_way_out()
+    {
+        using var game = TestGame.With(_ => { }, "Dead End");
+        Assert.Contains("No input leads out of \"Dead End\"", Assert.Throws<PlayException>(() => new Monkey(game, 1).Play(100_000)).Message);
+    }
+
+    sealed class Fragile : Component
+    {
+        public int? BrokeAt { get; private set; }
+
+        protected override void OnFrame()
+        {
+            if (!Input.IsDown(Key.J) || !Input.IsDown(Key.Pointer)) return;
+            BrokeAt ??= Time.Frame;
+            Owner.LocalPosition = new Vector3(float.NaN);
+        }
+    }
+}
