@@ -16,7 +16,7 @@ sealed partial class Terrain
 
     const float Dry = 40;
     const float Tuck = 0.8f;
-    public const float UnderVerge = 0.2f;
+    public const float UnderVerge = 0.48f;
     const float FrontSlope = 0.1f;
     const float ValleyDepth = 5;
     const float Brink = 172;

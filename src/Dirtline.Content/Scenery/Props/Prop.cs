@@ -8,12 +8,8 @@ enum Footing { Land, Water, Shore, Anywhere }
 /// <summary>A kind of thing that stands in a world. Its variants are drawn when first needed, and kept.</summary>
 sealed class Prop(string name, Action<Sketch> draw, int variants = 4)
 {
-    readonly Lazy<PropModel[]> models = new(() => [.. Enumerable.Range(0, variants).Select(variant =>
-    {
-        var sketch = new Sketch(name.Sum(letter => letter) * variants + variant);
-        draw(sketch);
-        return sketch.Finish();
-    })]);
+    readonly Lazy<PropModel[]> models = new(
+        () => [.. Enumerable.Range(name.Sum(letter => letter) * variants, variants).Select(seed => Sketch.Of(draw, seed))]);
 
     public string Name => name;
     public IReadOnlyList<PropModel> Models => models.Value;

@@ -22,8 +22,7 @@ sealed class PropGroup(SceneObject root, Terrain terrain, Theme theme)
         var ground = terrain.At(place.X, place.Y);
         var item = (prop.Tilts ? lying : upright).AddChild(prop.Name, ground.Position + Vector3.Up * Hover);
         (item.LocalRotation, item.LocalScale) = (Quaternion.About(Vector3.Up, turn), new Vector3(scale));
-        if (model.Solid is not null) item.Add(new MeshRenderer { Mesh = model.Solid, Material = SceneryMaterials.Solid });
-        if (model.Glowing is not null) item.Add(new MeshRenderer { Mesh = model.Glowing, Material = SceneryMaterials.Glowing });
+        item.Show(model);
         if (model.Moving is not null) animated.Add((item, prop, model));
         if (castsShade && prop.Shade > 0) AddShade(place, prop.Shade * scale, isOnWater: ground.Shore < 0);
     }

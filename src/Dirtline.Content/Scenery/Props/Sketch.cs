@@ -13,6 +13,13 @@ sealed partial class Sketch(int seed)
 
     MeshBuilder Pen { get => field ?? solid; set; }
 
+    public static PropModel Of(Action<Sketch> draw, int seed)
+    {
+        var sketch = new Sketch(seed);
+        draw(sketch);
+        return new PropModel(MeshOf(sketch.solid), MeshOf(sketch.glowing), MeshOf(sketch.moving), sketch.pivot);
+    }
+
     public float Any(float min, float max) => dice.Range(min, max);
 
     /// <summary>From −<paramref name="reach"/> to <paramref name="reach"/>.</summary>
@@ -57,8 +64,6 @@ sealed partial class Sketch(int seed)
         pivot = about;
         return With(moving, Matrix4x4.Identity, draw);
     }
-
-    public PropModel Finish() => new(MeshOf(solid), MeshOf(glowing), MeshOf(moving), pivot);
 
     static Mesh? MeshOf(MeshBuilder builder) => builder.TriangleCount > 0 ? builder.Build() : null;
 

@@ -31,8 +31,8 @@ static class Desert
     public static readonly Theme Theme = new()
     {
         Track = new(Hex(0xFFDFA8), Hex(0xC9784A), Hex(0x70343A), Hex(0x9A6444)) { Verge = Hex(0xD9854C), Water = Hex(0x4A8FA4) },
-        Sky = new(Hex(0xFFBE7C), Hex(0xF4806C), Hex(0x64489C), Hex(0xFFF0B8), Theme.Towards(13, 5.2f), 6),
-        Light = new(new(1.24f, 1.04f, 0.82f), Theme.Towards(112, 27), new(0.56f, 0.47f, 0.76f), 0.0021f),
+        Sky = new(Hex(0xFFBE7C), Hex(0xF4806C), Hex(0x64489C), Hex(0xFFF0B8), Theme.Towards(3, 4.6f), 5.5f),
+        Light = new(new(1.24f, 1.04f, 0.82f), Theme.Towards(-108, 32), new(0.56f, 0.47f, 0.76f), 0.0021f),
         Ground = new([Hex(0xC46A42), Hex(0xD9854C), Hex(0xE8A062)], Hex(0x9A6444), Hex(0x7CC0B4), Hex(0x4A8FA4), 6),
         Ridges =
         [

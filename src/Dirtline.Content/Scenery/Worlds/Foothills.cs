@@ -28,7 +28,7 @@ static class Foothills
     public static readonly Theme Theme = new()
     {
         Track = new(Hex(0xE3BC82), Hex(0xB98552), Hex(0x80533A), Hex(0xA9794A)) { Verge = Hex(0x7CB84A), Water = Hex(0x5FB4DC) },
-        Sky = new(Hex(0xDDF0EE), Hex(0x9BD6F2), Hex(0x4A9FE4), Hex(0xFFF9DC), Theme.Towards(-19, 9.5f), 3),
+        Sky = new(Hex(0xDDF0EE), Hex(0x9BD6F2), Hex(0x4A9FE4), Hex(0xFFF9DC), Theme.Towards(-6, 7.4f), 2.6f),
         Light = new(new(1.14f, 1.1f, 0.98f), Theme.Towards(-125, 42), new(0.58f, 0.63f, 0.72f), 0.0024f),
         Ground = new([Hex(0x63A845), Hex(0x80BC4C), Hex(0xB4CE5A)], Hex(0xC9C27E), Hex(0x8FD3E0), Hex(0x5FB4DC), 15) { PondsApart = 330 },
         Ridges =

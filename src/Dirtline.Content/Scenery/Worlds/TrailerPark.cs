@@ -28,7 +28,7 @@ static class TrailerPark
     public static readonly Theme Theme = new()
     {
         Track = new(Hex(0xF2CBA8), Hex(0xA67468), Hex(0x4E3848), Hex(0xB08868)) { Verge = Hex(0x606A58), Water = Hex(0xB070A0) },
-        Sky = new(Hex(0xF59A94), Hex(0xD45C9C), Hex(0x352C70), Hex(0xFFE2B0), Theme.Towards(-17, 3.6f), 5.5f),
+        Sky = new(Hex(0xF59A94), Hex(0xD45C9C), Hex(0x352C70), Hex(0xFFE2B0), Theme.Towards(-3, 3.2f), 5.5f),
         Light = new(new(1.08f, 0.86f, 0.88f), Theme.Towards(-128, 28), new(0.5f, 0.48f, 0.72f), 0.002f),
         Ground = new([Hex(0x4A5C54), Hex(0x606A58), Hex(0x86746A)], Hex(0x54484E), Hex(0xD884A4), Hex(0x8C5898), 4),
         Ridges =

@@ -26,7 +26,7 @@ static class Wetlands
     public static readonly Theme Theme = new()
     {
         Track = new(Hex(0xDDBE84), Hex(0x94744A), Hex(0x4A3B30), Hex(0xA08A62)) { Verge = Hex(0x5E7436), Water = Hex(0x3FA096) },
-        Sky = new(Hex(0xE6DA8A), Hex(0xAEC88E), Hex(0x2A6C7C), Hex(0xFFF8C8), Theme.Towards(-14, 4.8f), 5),
+        Sky = new(Hex(0xE6DA8A), Hex(0xAEC88E), Hex(0x2A6C7C), Hex(0xFFF8C8), Theme.Towards(-1, 3.8f), 4.6f),
         Light = new(new(1.14f, 1.1f, 0.82f), Theme.Towards(-118, 30), new(0.5f, 0.62f, 0.66f), 0.0036f),
         Ground = new([Hex(0x48622F), Hex(0x5E7436), Hex(0x7C863C)], Hex(0x4C4A30), Hex(0x3FA096), Hex(0x1F7C84), 2.5f)
         {

@@ -26,8 +26,8 @@ static class Woods
     public static readonly Theme Theme = new()
     {
         Track = new(Hex(0xD48C58), Hex(0x9C5436), Hex(0x5C3128), Hex(0xC8965C)) { Verge = Hex(0x3B6B36), Water = Hex(0x4E8478) },
-        Sky = new(Hex(0xE9DA9C), Hex(0xF5D488), Hex(0x8DB8A4), Hex(0xFFF6CF), Theme.Towards(15, 8), 4.5f),
-        Light = new(new(1.3f, 1.12f, 0.8f), Theme.Towards(118, 26), new(0.5f, 0.58f, 0.6f), 0.0046f),
+        Sky = new(Hex(0xE9DA9C), Hex(0xF5D488), Hex(0x8DB8A4), Hex(0xFFF6CF), Theme.Towards(1, 6.6f), 4),
+        Light = new(new(1.3f, 1.12f, 0.8f), Theme.Towards(-120, 34), new(0.5f, 0.58f, 0.6f), 0.0046f),
         Ground = new([Hex(0x2A5634), Hex(0x3B6B36), Hex(0x6A6334)], Hex(0x5A4A30), Hex(0x8CB08A), Hex(0x4E8478), 11),
         Ridges =
         [

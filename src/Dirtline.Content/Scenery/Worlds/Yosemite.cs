@@ -30,8 +30,8 @@ static class Yosemite
     public static readonly Theme Theme = new()
     {
         Track = new(Hex(0xE0C9A0), Hex(0xA38463), Hex(0x574B4C), Hex(0xB08C60)) { Verge = Hex(0x7C9A62), Water = Hex(0x55AED6) },
-        Sky = new(Hex(0xCFE3F4), Hex(0x7DB6EE), Hex(0x2868CE), White, Theme.Towards(24, 12), 2.4f),
-        Light = new(new(1.12f, 1.1f, 1.04f), Theme.Towards(122, 44), new(0.5f, 0.56f, 0.7f), 0.0017f),
+        Sky = new(Hex(0xCFE3F4), Hex(0x7DB6EE), Hex(0x2868CE), White, Theme.Towards(-4, 13), 2.4f),
+        Light = new(new(1.12f, 1.1f, 1.04f), Theme.Towards(-118, 44), new(0.5f, 0.56f, 0.7f), 0.0017f),
         Ground = new([Hex(0x55805A), Hex(0x7C9A62), Hex(0xEEF4FA)], Hex(0xA9ADAE), Hex(0x7CCBDD), Hex(0x3A8FCC), 8) { PondsApart = 150 },
         Ridges =
         [

@@ -1,6 +1,0 @@
-namespace Dirtline.Gameplay.World;
-
-public sealed class cowBellTrigger : Component
-{
-    public void Reset() { }
-}
