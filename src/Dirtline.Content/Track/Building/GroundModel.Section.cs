@@ -8,6 +8,7 @@ sealed partial class GroundModel
     const float FlankFlare = 0.42f;
     const float WidestFlank = VergeWidth - 0.9f;
     const float RutHalfWidth = 0.75f;
+    const float WallSteepness = 1.75f;
     const int PlanksPerPost = 4;
 
     enum Band { FarVerge, FarFlank, FarTop, Rut, NearTop, Bevel, UpperFlank, LowerFlank, Verge, Turf, Soil, Clay, Bedrock }
@@ -21,9 +22,10 @@ sealed partial class GroundModel
         var land = MathF.Min(level.LandAt(x) - VergeDrop, bevelFoot.Y);
         var flare = isDirt ? MathF.Min((bevelFoot.Y - land) * FlankFlare, WidestFlank) : 0;
         var foot = new Vector3(x, land, bevelFoot.Z - flare);
-        var bulge = new Vector3(0, Wobble(0.12f), Wobble(0.12f)) * flare;
+        var bulge = new Vector3(0, Ripple(x, 1), Ripple(x, 2)) * 0.16f * flare;
         var brink = -(Level.HalfWidth + VergeWidth);
-        Vector3 Cut(float depth, float roughness) => new(x, land - depth + Wobble(roughness), brink - depth * 0.06f + Wobble(0.2f));
+        Vector3 Cut(float depth, float roughness) =>
+            new(x, land - depth + roughness * Ripple(x, depth), brink - depth * 0.06f + 0.3f * Ripple(x, -depth));
 
         Vector3[] section =
         [
@@ -39,7 +41,9 @@ sealed partial class GroundModel
     {
         var (from, to) = (left[(int)Band.Rut], right[(int)Band.Rut]);
         var surface = level.SurfaceAt((from.X + to.X) / 2);
-        var isWall = MathF.Abs(to.Y - from.Y) > to.X - from.X && IsInHollow((from.X + to.X) / 2);
+        var isBare = IsSteep(left[(int)Band.Verge], right[(int)Band.Verge]) || IsInPit(from) || IsInPit(to);
+        var isWall = IsSteep(from, to) && (to.Y < from.Y || IsPastLip(from.X));
+        var graininess = Blend.Clamp01((to.X - from.X) / DirtFacet + 0.3f);
         var board = random.Range(0.93f, 1.05f) * (number % 2 == 0 ? 1 : 0.93f);
 
         foreach (var band in Enum.GetValues<Band>())
@@ -51,23 +55,29 @@ sealed partial class GroundModel
                 continue;
             }
 
-            var (color, grain) = Earth(band, isWall);
+            var (color, grain) = Earth(band, isWall, isBare);
+            grain *= graininess;
             model.Paint(color.Shaded(1 + Wobble(grain))).Face(a, b, c).Paint(color.Shaded(1 + Wobble(grain))).Face(a, c, d);
         }
     }
 
-    bool IsInHollow(float x) => level.FeatureAt(x).Flight is { } flight && x > flight.Lip.X && x < flight.LandingEnd.X;
+    static bool IsSteep(Vector3 from, Vector3 to) => MathF.Abs(to.Y - from.Y) > WallSteepness * (to.X - from.X);
 
-    (Color Color, float Grain) Earth(Band band, bool isWall) => band switch
+    bool IsPastLip(float x) => x > level.FeatureAt(x).Flight?.Lip.X;
+
+    bool IsInPit(Vector3 point) => level.Pits.Any(pit => point.X > pit.FromX && point.X < pit.ToX && point.Y < pit.Level);
+
+    (Color Color, float Grain) Earth(Band band, bool isWall, bool isBare) => band switch
     {
-        Band.FarVerge or Band.Verge => (isWall ? look.CutFace : look.Verge, 0.04f),
+        <= Band.Turf when isBare => (Color.Mix(look.CutFace, look.Bevel, 0.25f), 0.08f),
+        Band.FarVerge or Band.Verge => (look.Verge, 0.04f),
         Band.FarTop or Band.Rut or Band.NearTop when isWall => (look.Bevel, 0.04f),
         Band.FarTop or Band.NearTop => (look.Top, 0.02f),
         Band.Rut => (look.Top.Shaded(1.06f), 0.012f),
         Band.Bevel => (Color.Mix(look.Top, look.Bevel, 0.6f), 0.03f),
         Band.FarFlank or Band.UpperFlank => (look.Bevel, 0.035f),
         Band.LowerFlank => (Color.Mix(look.Bevel, look.CutFace, 0.25f), 0.035f),
-        Band.Turf => (isWall ? look.CutFace : look.Verge.Shaded(0.75f), 0.04f),
+        Band.Turf => (look.Verge.Shaded(0.75f), 0.04f),
         Band.Soil => (look.CutFace, 0.04f),
         Band.Clay => (look.CutFace.Shaded(0.86f), 0.04f),
         _ => (look.CutFace.Shaded(0.74f), 0.02f),
@@ -82,6 +92,9 @@ sealed partial class GroundModel
         (_, Band.Bevel) => look.Timber.Shaded(1.2f),
         _ => look.Timber.Shaded(isPost ? 0.6f : board * 0.85f),
     };
+
+    // From −1 to 1, and the same however closely the sections stand.
+    static float Ripple(float x, float phase) => (MathF.Sin(x * 0.43f + phase * 5) + MathF.Sin(x * 1.13f + phase * 11)) / 2;
 
     float Wobble(float most) => random.Range(-most, most);
 }

@@ -22,7 +22,10 @@ static class Ledges
         var offset = new Vector3(0, -RailRadius, RailOffset);
         var (start, end) = (level.InLane(flight.Knuckle) + offset, level.InLane(flight.LandingEnd) + offset);
         var model = new MeshBuilder().Paint(Steel).Tube(start, end, RailRadius * 1.4f, sides: 8);
-        AddPosts(model.Paint(PostPaint), level, start, end, 0.08f);
+
+        // A dark bar under the bright one keeps the rail plain to see against a pale sky.
+        var under = Vector3.Down * RailRadius * 2;
+        AddPosts(model.Paint(PostPaint).Tube(start + under, end + under, RailRadius * 1.2f), level, start, end, 0.1f);
         holder.AddModel("Rail model", model);
 
         var rail = holder.AddChild("Rail", start + Vector3.Up * RailRadius);
