@@ -6,9 +6,6 @@ static class FeatureZones
     // The gap's volume stays clear of the bike while it is still on the ramp, or already on the knuckle.
     const float GapInset = 2.5f;
 
-    // From the bike's origin up to the rider's chest.
-    const float BellReach = 1.4f;
-
     const float ZoomLead = 25;
 
     public static void Add(SceneObject holder, Level level, Feature feature)
@@ -16,6 +13,11 @@ static class FeatureZones
         var (from, to, extras) = (feature.Start.X, feature.End.X, feature.Extras);
         if (feature.Kind == FeatureKind.Rollers) holder.AddZone("Roller area", level, from, to).Add<rollerTriggerScript>();
         if (feature.Kind == FeatureKind.Manual) holder.AddZone("Manual area", level, from, to).Add<ManualAreaTriggerController>();
+        if (extras.HasPhotographer) Photographer.Add(holder, level, feature);
+
+        // The camera answers slowly, so it starts to pull back before the feature.
+        if (extras.Zoom is { } zoom)
+            holder.AddZone("Zoom zone", level, from - ZoomLead, to).Add(new ZoomBoostController { zoomBoostAmount = zoom });
 
         if (extras.SlowMotion is { } speed)
         {
@@ -23,5 +25,11 @@ static class FeatureZones
             holder.AddZone("Slow motion", level, at, at + 1).Add(new slowMoTrigger { slowmoSpeed = speed });
         }
 
+        if (feature.Flight is not { } flight) return;
+        if (extras.GapSlot is { } slot)
+        {
+            var inset = MathF.Min(GapInset, (flight.Knuckle.X - flight.Lip.X) * 0.4f);
+            holder.AddZone("Gap", level, flight.Lip.X + inset, flight.Knuckle.X - inset).Add(new ClearTheGapController { gapID = slot });
+        }
     }
 }

@@ -20,6 +20,8 @@ static class FinishGate
 
     public static void Add(SceneObject track, Level level, TrackLook look)
     {
+        track.AddZone("Finish", level, level.FinishX, level.FinishX + ZoneLength).Add<endOfLevelCollider>();
+
         var (far, near) = (new Vector3(-Skew, 0, HalfSpan), new Vector3(Skew, 0, -HalfSpan));
         var model = new MeshBuilder();
         foreach (var foot in (Vector3[])[far, near])
