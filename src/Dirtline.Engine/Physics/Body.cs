@@ -25,6 +25,9 @@ public sealed partial class Body : Component
     public bool HasGravity { get; set; } = true;
     public BodyConstraints Constraints { get; set; }
 
+    /// <summary>Off, the body's solid colliders stop nothing and nothing stops them. Its triggers still report.</summary>
+    public bool DetectsCollisions { get; set; } = true;
+
     /// <summary>Shown between its last two steps, so that slow motion stays smooth.</summary>
     public bool Interpolates { get; set; }
 

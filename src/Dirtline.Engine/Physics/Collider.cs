@@ -23,6 +23,8 @@ public abstract class Collider : Component
     public Body? Body { get; internal set; }
     public int Layer => Owner.Layer;
 
+    internal bool IsSolid => !IsTrigger && Body is not { DetectsCollisions: false };
+
     /// <summary>The box around the collider, in the world.</summary>
     public Bounds Bounds
     {

@@ -21,11 +21,11 @@ public sealed partial class PhysicsWorld
         nearBody.Clear();
         Bounds? own = null;
         foreach (var collider in body.Colliders)
-            if (!(solidOnly && collider.IsTrigger)) own = own?.Union(collider.Bounds) ?? collider.Bounds;
+            if (!solidOnly || collider.IsSolid) own = own?.Union(collider.Bounds) ?? collider.Bounds;
         if (own?.Grown(margin) is not { } region) return;
 
         foreach (var other in colliders)
-            if (other.Body != body && !(solidOnly && other.IsTrigger) && other.Bounds.Overlaps(region)) nearBody.Add(other);
+            if (other.Bounds.Overlaps(region) && other.Body != body && (!solidOnly || other.IsSolid)) nearBody.Add(other);
     }
 
     void RegisterContacts(float seconds)
@@ -39,7 +39,7 @@ public sealed partial class PhysicsWorld
             var contactCount = 0u;
             foreach (var collider in body.Colliders)
             {
-                if (collider is not ConvexCollider { IsTrigger: false } solid) continue;
+                if (collider is not ConvexCollider { IsSolid: true } solid) continue;
 
                 // Of two moving bodies, the older one finds their contacts.
                 nearCollider.Clear();
