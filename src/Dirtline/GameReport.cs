@@ -24,6 +24,7 @@ public static class GameReport
             report["x"] = Math.Round(ride.Owner.Position.X, Decimals);
             report["y"] = Math.Round(ride.Owner.Position.Y, Decimals);
             report["speed"] = Math.Round(ride.Owner.Get<Body>().Velocity.Length(), Decimals);
+            report["levelScore"] = runtime.Scene.FindAll<ScoreController>().Single().GetLevelScore();
             report["flags"] = ListOf(TrueFlags(ride));
         }
         return report.ToJsonString(Readable);

@@ -26,7 +26,8 @@ static class Machine
         {
             var locale = Variable("LC_ALL") ?? Variable("LC_MESSAGES") ?? Variable("LANG") ?? "";
             var windowsId = OperatingSystem.IsWindows() ? GetUserDefaultUILanguage() & WindowsLanguageBits : 0;
-            return Array.Find(Languages, language => language.WindowsId == windowsId || locale.StartsWith(language.Code)).Name ?? "English";
+            var spoken = Array.Find(Languages, language => language.WindowsId == windowsId || locale.StartsWith(language.Code));
+            return spoken.Name ?? "English";
         }
     }
 

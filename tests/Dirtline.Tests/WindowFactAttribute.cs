@@ -15,6 +15,6 @@ public sealed class WindowFactAttribute : FactAttribute
         else if (usesXdotool && !IsInstalled("xdotool")) Skip = "Real key presses need xdotool, which is not installed.";
     }
 
-    static bool IsInstalled(string program) =>
-        (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator).Any(folder => File.Exists(Path.Combine(folder, program)));
+    static bool IsInstalled(string program) => (Environment.GetEnvironmentVariable("PATH") ?? "")
+        .Split(Path.PathSeparator).Any(folder => File.Exists(Path.Combine(folder, program)));
 }

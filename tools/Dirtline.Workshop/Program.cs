@@ -20,7 +20,9 @@ static class Program
         {
             return workshop.Parse(arguments).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
         }
-        catch (Exception failure) when (failure is PlayException or ContentException or SceneException or DisplayException or IOException)
+        catch (Exception failure) when (
+            failure is PlayException or ContentException or SceneException or DisplayException
+            or IOException or UnauthorizedAccessException)
         {
             Console.Error.WriteLine(failure.Message);
             return 1;

@@ -9,7 +9,8 @@ static class Keyboard
     [
         .. from key in Enum.GetValues<Key>()
            where Enum.IsDefined(typeof(KeyboardKey), key.ToString())
-           select (key, key == Key.Enter ? [KeyboardKey.Enter, KeyboardKey.KpEnter] : new[] { Enum.Parse<KeyboardKey>(key.ToString()) }),
+           let source = Enum.Parse<KeyboardKey>(key.ToString())
+           select (key, key == Key.Enter ? [source, KeyboardKey.KpEnter] : new[] { source }),
     ];
 
     /// <summary>Call once after each collection of the window's events.</summary>

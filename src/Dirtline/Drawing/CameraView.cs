@@ -1,6 +1,6 @@
 namespace Dirtline.Desktop.Drawing;
 
-/// <summary>What one camera sees at the moment being drawn. This is where the game's left-handed space becomes the picture's.</summary>
+/// <summary>What one camera sees at the moment being drawn. Here the game's left-handed space becomes the picture's.</summary>
 readonly struct CameraView
 {
     public CameraView(Camera camera, PoseHistory poses)

@@ -49,7 +49,8 @@ sealed class GpuMesh : IDisposable
                 }
                 indices.Add((ushort)slot);
             }
-            pieces.Add(new Piece([.. sources], new VertexBuffer(sources.Count, [.. indices], changesOften: mesh.BindPoses.Length > 0)));
+            var buffer = new VertexBuffer(sources.Count, [.. indices], changesOften: mesh.BindPoses.Length > 0);
+            pieces.Add(new Piece([.. sources], buffer));
         }
         return pieces;
     }
@@ -75,8 +76,11 @@ sealed class GpuMesh : IDisposable
 
     static Vertex Skinned(Vertex vertex, BoneWeight weight, ReadOnlySpan<Matrix4x4> bones)
     {
-        var move = weight.OtherWeight == 0 ? bones[weight.Bone] : Matrix4x4.Lerp(bones[weight.Bone], bones[weight.Other], weight.OtherWeight);
-        return vertex with { Position = Vector3.Transform(vertex.Position, move), Normal = Vector3.TransformNormal(vertex.Normal, move) };
+        var move = bones[weight.Bone];
+        if (weight.OtherWeight > 0) move = Matrix4x4.Lerp(move, bones[weight.Other], weight.OtherWeight);
+        vertex.Position = Vector3.Transform(vertex.Position, move);
+        vertex.Normal = Vector3.TransformNormal(vertex.Normal, move);
+        return vertex;
     }
 
     /// <param name="Sources">Which of the mesh's vertices the buffer holds.</param>

@@ -12,8 +12,7 @@ sealed unsafe class GpuTexture : IDisposable
     public GpuTexture(Texture source)
     {
         this.source = source;
-        handle = Raylib.LoadTextureFromImage(
-            new Image { Width = source.Width, Height = source.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 });
+        handle = Raylib.LoadTextureFromImage(Pictures.View(source, null));
         Raylib.SetTextureFilter(handle, TextureFilter.Bilinear);
         Raylib.SetTextureWrap(handle, TextureWrap.Clamp);
     }

@@ -21,7 +21,8 @@ public static unsafe class Pictures
             {
                 var canvas = View(picture, pixels);
                 var whole = new Rectangle(0, 0, other.Width, other.Height);
-                Raylib.ImageDraw(&canvas, View(other, otherPixels), whole, new Rectangle(left, top, width, height), Raylib_cs.Color.White);
+                var place = new Rectangle(left, top, width, height);
+                Raylib.ImageDraw(&canvas, View(other, otherPixels), whole, place, Raylib_cs.Color.White);
             }
         }
 
@@ -36,6 +37,12 @@ public static unsafe class Pictures
         }
     }
 
-    internal static Image View(Texture picture, Color8* pixels) =>
-        new() { Data = pixels, Width = picture.Width, Height = picture.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+    internal static Image View(Texture picture, Color8* pixels) => new()
+    {
+        Data = pixels,
+        Width = picture.Width,
+        Height = picture.Height,
+        Mipmaps = 1,
+        Format = PixelFormat.UncompressedR8G8B8A8,
+    };
 }

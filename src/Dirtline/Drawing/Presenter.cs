@@ -9,7 +9,8 @@ public sealed class Presenter(Runtime runtime, Action<Action<Renderer>> withRend
     public Color ReadPixel(Vector2 position)
     {
         var picture = Capture();
-        return picture[Math.Clamp((int)position.X, 0, picture.Width - 1), Math.Clamp(picture.Height - 1 - (int)position.Y, 0, picture.Height - 1)];
+        var (right, top) = (picture.Width - 1, picture.Height - 1);
+        return picture[Math.Clamp((int)position.X, 0, right), top - Math.Clamp((int)position.Y, 0, top)];
     }
 
     public Texture Capture()

@@ -23,8 +23,8 @@ public sealed class Renderer : IDisposable
         interfaces = new InterfacePainter(textures);
     }
 
-    /// <summary>What the cameras drew for the last picture.</summary>
-    public DrawCount Count => surfaces.Count;
+    /// <summary>What the last picture took.</summary>
+    public DrawCount Count => surfaces.Count + interfaces.Count;
 
     /// <summary>How many meshes and textures the graphics card holds.</summary>
     public int CopiesHeld => meshes.Count + textures.Count;
@@ -73,7 +73,7 @@ public sealed class Renderer : IDisposable
         runtime.MakeCurrent();
         FreeUnused(runtime.Scene);
         poses.Fraction = fraction;
-        surfaces.Count = default;
+        surfaces.Count = interfaces.Count = default;
 
         runtime.Scene.Collect(cameras);
         cameras.RemoveAll(camera => !camera.Enabled);

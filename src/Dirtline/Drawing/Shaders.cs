@@ -1,6 +1,6 @@
 namespace Dirtline.Desktop.Drawing;
 
-/// <summary>The game's look. Light is worked out for each vertex, which on flat faces loses nothing and spares a software renderer.</summary>
+/// <summary>The game's look. Light is worked out for each vertex, which is cheap and loses nothing on flat faces.</summary>
 static class Shaders
 {
     const string SurfaceVertex = """

@@ -63,7 +63,7 @@ sealed class SurfacePainter(GpuCache<Texture, GpuTexture> textures) : IDisposabl
         else Rlgl.EnableBackfaceCulling();
 
         buffer.Draw();
-        Count = new DrawCount(Count.Triangles + buffer.TriangleCount, Count.DrawCalls + 1);
+        Count += new DrawCount(buffer.TriangleCount, 1);
     }
 
     /// <summary>Leaves the graphics card as flat drawing expects it.</summary>

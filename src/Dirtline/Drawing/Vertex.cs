@@ -6,5 +6,6 @@ namespace Dirtline.Desktop.Drawing;
 [StructLayout(LayoutKind.Sequential)]
 record struct Vertex(Vector3 Position, Vector3 Normal, Vector2 TextureCoordinate, Color8 Color)
 {
-    public Vertex(Vector3 position, Color8 color, Vector2 textureCoordinate = default) : this(position, Vector3.Up, textureCoordinate, color) { }
+    public Vertex(Vector3 position, Color8 color, Vector2 textureCoordinate = default)
+        : this(position, Vector3.Up, textureCoordinate, color) { }
 }

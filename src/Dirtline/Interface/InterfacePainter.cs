@@ -17,6 +17,9 @@ sealed class InterfacePainter : IDisposable
         list = new DrawList(atlas);
     }
 
+    /// <summary>What has been drawn since this was last set.</summary>
+    public DrawCount Count { get; set; }
+
     /// <summary>Draws the interfaces from one depth up to, but not including, another, in pixels from the top left corner.</summary>
     public void Draw(Runtime runtime, int fromDepth, int belowDepth)
     {
@@ -66,6 +69,7 @@ sealed class InterfacePainter : IDisposable
         Rlgl.End();
         Rlgl.SetTexture(0);
         Raylib.EndScissorMode();
+        Count += new DrawCount(vertices.Length / 3, 1);
         if (repeats) Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
     }
 

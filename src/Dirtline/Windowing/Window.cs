@@ -18,7 +18,8 @@ public sealed class Window : IDisposable
         Raylib.SetConfigFlags(ConfigFlags.HiddenWindow | ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
         Raylib.InitWindow(width, height, Title);
 
-        // Smooth edges halve a software renderer's speed. They must be asked for before opening, but only an open window names its driver.
+        // Smooth edges halve a software renderer's speed. They must be asked for before opening,
+        // but only an open window names its driver.
         if (!WindowLog.RendersInSoftware)
         {
             Raylib.CloseWindow();
@@ -30,7 +31,8 @@ public sealed class Window : IDisposable
         Raylib.SetExitKey(KeyboardKey.Null);
     }
 
-    public static bool HasDisplay => !OperatingSystem.IsLinux() || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
+    public static bool HasDisplay =>
+        !OperatingSystem.IsLinux() || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
 
     public int Width => Raylib.GetScreenWidth();
     public int Height => Raylib.GetScreenHeight();

@@ -4,7 +4,7 @@ using Raylib_cs;
 
 namespace Dirtline.Desktop.Windowing;
 
-/// <summary>Listens to the window library's log, which is the only place where it names the graphics driver or says that it has none.</summary>
+/// <summary>Listens to the window library's log: only there does it name the graphics driver, or say that it has none.</summary>
 static unsafe class WindowLog
 {
     public const string NoDisplay = "Dirtline cannot open its window: there is no display.";

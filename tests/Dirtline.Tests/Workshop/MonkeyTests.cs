@@ -23,7 +23,8 @@ public sealed class MonkeyTests
     public void The_monkey_finds_a_scene_with_no_way_out()
     {
         using var game = TestGame.With(_ => { }, "Dead End");
-        Assert.Contains("No input leads out of \"Dead End\"", Assert.Throws<PlayException>(() => new Monkey(game, 1).Play(100_000)).Message);
+        var failure = Assert.Throws<PlayException>(() => new Monkey(game, seed: 1).Play(100_000));
+        Assert.Contains("No input leads out of \"Dead End\"", failure.Message);
     }
 
     sealed class Fragile : Component

@@ -23,7 +23,7 @@ sealed class Benchmark(string level) : IDisposable
         from world in Enumerable.Range(1, GameManager.Worlds)
         from number in Enumerable.Range(1, GameManager.LevelsPerWorld)
         select SceneNames.Level(world, number))
-        .Where(scene => GameContent.Setup.Scenes(scene) is not null).MaxBy(TrianglesIn) ?? throw new PlayException("There are no levels.");
+        .Where(scene => GameContent.Setup.Scenes(scene) is not null).MaxBy(TrianglesIn)!;
 
     public JsonObject Measure(bool withWindow)
     {

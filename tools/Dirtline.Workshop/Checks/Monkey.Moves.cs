@@ -20,7 +20,7 @@ public sealed partial class Monkey
         (4, monkey => monkey.Tap(monkey.OneOf(MenuKeys))),
         (4, monkey => monkey.Drag()),
         (2, monkey => monkey.Do($"wheel {monkey.Between(-5, 5)}")),
-        (2, monkey => monkey.Do($"{monkey.OneOf(["leftstick", "rightstick"])} {monkey.Between(-4, 4) / 4f} {monkey.Between(-4, 4) / 4f}")),
+        (2, monkey => monkey.PushStick()),
         (1, monkey => monkey.Do($"size {monkey.Between(640, 2560)}x{monkey.Between(400, 1440)}")),
         (1, monkey => monkey.LookAway()),
     ];
@@ -50,6 +50,8 @@ public sealed partial class Monkey
     }
 
     void Pump() => Tap(Key.Space, mostFrames: 400);
+
+    void PushStick() => Do($"{OneOf(["leftstick", "rightstick"])} {Between(-4, 4) / 4f} {Between(-4, 4) / 4f}");
 
     void LetGo()
     {

@@ -56,8 +56,9 @@ public sealed partial class Monkey(GameDriver game, int seed)
     static void CheckNumbers(SceneObject item)
     {
         if (!item.IsActive) return;
-        if (!float.IsFinite(item.LocalPosition.LengthSquared() + item.LocalRotation.LengthSquared() + item.LocalScale.LengthSquared()))
-            throw new PlayException($"The pose of \"{item}\" is not a number: {item.LocalPosition} {item.LocalRotation} {item.LocalScale}");
+        var (position, rotation, scale) = (item.LocalPosition, item.LocalRotation, item.LocalScale);
+        if (!float.IsFinite(position.LengthSquared() + rotation.LengthSquared() + scale.LengthSquared()))
+            throw new PlayException($"The pose of \"{item}\" is not a number: {position} {rotation} {scale}");
         if (item.TryGet<Label>() is { } label && (label.Text.Contains("NaN") || label.Text.Contains("Infinity")))
             throw new PlayException($"\"{item}\" reads \"{label.Text}\".");
         foreach (var child in item.Children) CheckNumbers(child);

@@ -9,7 +9,7 @@ static class MonkeyVerb
     {
         var frames = new Option<int>("--frames") { Description = "How long to play.", DefaultValueFactory = _ => 100_000 };
         var start = new StartOptions();
-        var command = new Command("monkey", "Plays with random keys, clicks, resizes and focus changes until something breaks.") { frames };
+        var command = new Command("monkey", "Tries random keys, clicks, resizes and focus changes.") { frames };
         start.AddTo(command);
         command.SetAction(given => Run(start.Read(given), given.GetValue(frames)));
         return command;

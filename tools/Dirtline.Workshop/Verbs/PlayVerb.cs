@@ -7,8 +7,8 @@ static class PlayVerb
 {
     public static Command Create()
     {
-        var script = new Argument<string>("script") { Description = "A file of commands, one a line; - reads them from standard input." };
-        var data = new Option<string>("--data") { Description = "The folder of the save. Without it the save is fresh and is not kept." };
+        var script = new Argument<string>("script") { Description = "A file of commands, or - for standard input." };
+        var data = new Option<string>("--data") { Description = "The folder of the save; otherwise a fresh one, not kept." };
         var size = new Option<string>("--size") { Description = "The screen, as 1280x720." };
         var window = new Option<bool>("--window") { Description = "Shows the game as it is played." };
         var start = new StartOptions();
