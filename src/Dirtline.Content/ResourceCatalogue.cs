@@ -8,6 +8,7 @@ static class ResourceCatalogue
         Interface.SpriteCatalogue.Make,
         Scenery.Skies.Make,
         Scenery.MenuSets.Make,
+        Sound.SoundLibrary.Find,
     ];
 
     public static object? Make(string path) => Makers.Select(make => make(path)).FirstOrDefault(resource => resource is not null);

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Dirtline.Engine;
 
 public enum LogLevel { Info, Warning, Error }
@@ -5,6 +7,8 @@ public enum LogLevel { Info, Warning, Error }
 /// <summary>The debug log: plain lines, handed to whoever listens.</summary>
 public sealed class Log
 {
+    readonly ConcurrentQueue<(LogLevel Level, string Line)> posted = [];
+
     public event Action<LogLevel, string>? Written;
 
     public void Info(string line) => Written?.Invoke(LogLevel.Info, line);
@@ -15,4 +19,12 @@ public sealed class Log
     {
         if (level != LogLevel.Info) writer.WriteLine(line);
     };
+
+    /// <summary>For other threads: listeners get the line on the game's thread, with the next frame.</summary>
+    public void Post(LogLevel level, string line) => posted.Enqueue((level, line));
+
+    internal void DeliverPosted()
+    {
+        while (posted.TryDequeue(out var entry)) Written?.Invoke(entry.Level, entry.Line);
+    }
 }

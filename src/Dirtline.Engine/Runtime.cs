@@ -13,7 +13,7 @@ public sealed class Runtime : IDisposable
         Log = setup.Log;
         Random = new RandomSource(setup.Seed);
         Screen = new Screen(setup.ScreenWidth, setup.ScreenHeight);
-        Prefs = new Preferences();
+        Prefs = new Preferences(setup.DataFolder, Log);
         Audio = new AudioSystem(Prefs);
         Texts = new Localisation(setup.Languages);
         Resources = new Resources(setup.Resources);
@@ -73,6 +73,7 @@ public sealed class Runtime : IDisposable
     public void RunFrame()
     {
         MakeCurrent();
+        Log.DeliverPosted();
         Scene.LoadRequested();
         Time.BeginFrame();
         Input.BeginFrame();
@@ -101,7 +102,9 @@ public sealed class Runtime : IDisposable
     public void Dispose()
     {
         MakeCurrent();
-        Scene.Clear();
+        // The save is closed even if a broken scene fails as it is taken down.
+        using (Prefs) Scene.Clear();
+        Log.DeliverPosted();
         Physics.Dispose();
         current = null;
     }

@@ -1,6 +1,6 @@
 namespace Dirtline.Engine.Audio;
 
-/// <summary>Everything that can be heard, as plain state. A mixer turns it into sound.</summary>
+/// <summary>Everything that can be heard, as plain state. A <see cref="Mixer"/> turns it into sound.</summary>
 public sealed class AudioSystem(Preferences prefs)
 {
     const string InterfaceVolumeKey = "Sound";

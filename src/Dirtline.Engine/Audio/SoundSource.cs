@@ -30,12 +30,15 @@ public sealed class SoundSource : Component
     /// <summary>Goes up whenever the position jumps.</summary>
     internal int Take { get; private set; }
 
+    /// <summary>Where in the clip playing last began or went on.</summary>
+    internal float StartedAt { get; private set; }
+
     /// <summary>Goes on after a pause, and otherwise starts from the beginning.</summary>
     public void Play()
     {
         if (Clip is null || !Enabled || !Owner.IsActive) return;
         if (State != SoundState.Paused) Seek(0);
-        State = SoundState.Playing;
+        (State, StartedAt) = (SoundState.Playing, Position);
     }
 
     public void Pause()
@@ -47,7 +50,7 @@ public sealed class SoundSource : Component
 
     public void Seek(float seconds)
     {
-        Position = Math.Clamp(seconds, 0, Clip?.Seconds ?? 0);
+        StartedAt = Position = Math.Clamp(seconds, 0, Clip?.Seconds ?? 0);
         Take++;
     }
 

@@ -1,9 +1,21 @@
 namespace Dirtline.Engine.Storage;
 
 /// <summary>The preference store: one flat map of keys to numbers and strings. A value of the wrong type reads as missing.</summary>
-public sealed class Preferences
+public sealed class Preferences : IDisposable
 {
-    readonly Dictionary<string, object> values = [];
+    public const string FileName = "prefs.json";
+
+    // Only the game's thread changes the values, so it reads them freely; the lock is for the thread that saves them.
+    readonly Lock changing = new();
+    readonly Dictionary<string, object> values;
+    readonly SafeFile? file;
+
+    /// <param name="folder">Where the store is kept. With none, it lasts for this run only.</param>
+    public Preferences(string? folder, Log log)
+    {
+        file = folder is null ? null : new SafeFile(Path.Combine(folder, FileName), log);
+        values = file?.Load(PreferenceFormat.Parse) ?? [];
+    }
 
     public IEnumerable<string> Keys => values.Keys;
 
@@ -16,9 +28,9 @@ public sealed class Preferences
     /// <summary>Whether the key holds exactly 1.</summary>
     public bool IsSet(string key) => GetInt(key) == 1;
 
-    public void SetInt(string key, int value) => values[key] = value;
-    public void SetFloat(string key, float value) => values[key] = value;
-    public void SetString(string key, string value) => values[key] = value;
+    public void SetInt(string key, int value) => Set(key, value);
+    public void SetFloat(string key, float value) => Set(key, value);
+    public void SetString(string key, string value) => Set(key, value);
     public void SetFlag(string key, bool on = true) => SetInt(key, on ? 1 : 0);
 
     /// <summary>Adds to a counter and returns its new value.</summary>
@@ -29,5 +41,28 @@ public sealed class Preferences
         return total;
     }
 
-    public void DeleteAll() => values.Clear();
+    public void DeleteAll()
+    {
+        lock (changing) values.Clear();
+        file?.Save(Compose);
+    }
+
+    /// <summary>Waits until every change is on the disk, and says whether it is. Changes get there by themselves, too.</summary>
+    public bool Flush() => file?.Flush() ?? true;
+
+    public void Dispose() => file?.Dispose();
+
+    void Set<T>(string key, T value) where T : IEquatable<T>
+    {
+        if (values.GetValueOrDefault(key) is T stored && stored.Equals(value)) return;
+        lock (changing) values[key] = value;
+        file?.Save(Compose);
+    }
+
+    string Compose()
+    {
+        KeyValuePair<string, object>[] snapshot;
+        lock (changing) snapshot = [.. values];
+        return PreferenceFormat.Compose(snapshot);
+    }
 }
