@@ -22,7 +22,7 @@ public static class MenuSets
         var world = Enumerable.Range(1, Themes.All.Count).FirstOrDefault(number => SetName(number) == path);
         if (world == 0) return null;
 
-        var clearing = new Course(world, Length, _ => Terrain.UnderVerge, _ => (-ClearingHalfDepth, ClearingHalfDepth), Terrain.UnderVerge, []);
+        var clearing = new Course(world, Length, _ => Terrain.UnderVerge, _ => (-ClearingHalfDepth, ClearingHalfDepth), 0, []);
         return new Blueprint($"World {world} set", root => WorldScenery.AddLandscape(root, clearing, Themes.For(world)));
     }
 }

@@ -33,11 +33,13 @@ sealed record Lighting(Color Sun, Vector3 From, Color Ambient, float Haze);
 /// <param name="Hills">How high the far ground rolls.</param>
 sealed record GroundLook(Color[] Patches, Color Bank, Color Shallows, Color Deeps, float Hills)
 {
-    /// <summary>The length of dry land from one pond to the next; none in a dry world.</summary>
-    public float? PondsApart { get; init; }
-
-    public float PondSize { get; init; } = 1;
+    /// <summary>None in a dry world.</summary>
+    public PondLook? Ponds { get; init; }
 }
+
+/// <param name="Apart">The dry land from one to the next.</param>
+/// <param name="Setback">The dry land between one and the track.</param>
+sealed record PondLook(float Length, float Apart, float Setback, bool AlsoInFront = false);
 
 /// <param name="Stretch">1 for heaped clouds; more draws them out into bars.</param>
 sealed record CloudLook(Color Top, Color Underside, float Stretch, int Count);

@@ -30,7 +30,7 @@ public static class WorldScenery
 
         var distance = root.AddChild("Distance");
         distance.Add(new Backdrop { HeightAt = x => course.MeanLandAt(x, HorizonReach) });
-        foreach (var (index, ridge) in theme.Ridges.Index())
+        foreach (var (index, ridge) in theme.Ridges.Concat(theme.Ridges[0].Foothills()).Index())
             new RidgePainter(ridge, theme, course.Seed + index).AddTo(distance, course.InViewAt(ridge.Distance));
         Clouds.Add(distance, theme.Clouds, course);
     }

@@ -80,8 +80,8 @@ static class Shaders
         void main()
         {
             vec3 direction = normalize(sight);
-            vec3 sky = mix(horizon.rgb, middle.rgb, clamp(direction.y / 0.13, 0.0, 1.0));
-            sky = mix(sky, zenith.rgb, smoothstep(0.08, 0.45, direction.y));
+            vec3 sky = mix(horizon.rgb, middle.rgb, clamp(direction.y / 0.1, 0.0, 1.0));
+            sky = mix(sky, zenith.rgb, smoothstep(0.05, 0.33, direction.y));
 
             vec3 offset = (direction - sun.xyz) * sun.w;
             float radiiSquared = dot(offset, offset);

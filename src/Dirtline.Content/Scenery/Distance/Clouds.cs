@@ -15,7 +15,7 @@ static class Clouds
         var pattern = new MeshBuilder();
         for (var i = 0; i < look.Count; i++)
         {
-            var place = new Vector3(Repeat * (i + dice.Range(0, 0.8f)) / look.Count, dice.Range(75f, 175f), Distance + i * 4);
+            var place = new Vector3(Repeat * (i + dice.Range(0, 0.8f)) / look.Count, dice.Range(62f, 128f), Distance + i * 4);
             pattern.At(place, cloud => Draw(cloud, look, dice), scale: new Vector3(look.Stretch, 1 / MathF.Sqrt(look.Stretch), 1));
         }
 
@@ -30,7 +30,7 @@ static class Clouds
     static void Draw(MeshBuilder cloud, CloudLook look, RandomSource dice)
     {
         const int Corners = 9;
-        var (size, heaps) = (dice.Range(16f, 30f), dice.Range(3, 6));
+        var (size, heaps) = (dice.Range(13f, 25f), dice.Range(3, 6));
         cloud.Paint(point => Color.Mix(look.Underside, look.Top, point.Y / size * 1.5f));
         for (var heap = 0; heap < heaps; heap++)
         {

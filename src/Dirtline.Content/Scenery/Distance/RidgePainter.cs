@@ -5,7 +5,7 @@ namespace Dirtline.Content.Scenery;
 /// <summary>Paints a ridge like a flat of a stage set. Its foot fades into the haze, so it needs no ground to stand on.</summary>
 sealed class RidgePainter(Ridge ridge, Theme theme, int seed)
 {
-    const float FootPerDistance = -0.11f;
+    const float FootPerDistance = -0.15f;
     const float SunlitTint = 0.2f;
 
     readonly Noise noise = new(seed);
@@ -19,7 +19,7 @@ sealed class RidgePainter(Ridge ridge, Theme theme, int seed)
     {
         for (var x = stretch.From; x < stretch.To;)
         {
-            flat = new MeshBuilder { Placement = Matrix4x4.CreateTranslation(0, 0, ridge.Distance) };
+            flat = new MeshBuilder { Placement = Matrix4x4.CreateTranslation(0, -ridge.Sunk, ridge.Distance) };
             for (var end = x + ridge.Distance; x < end;) x = PaintFrom(x);
             parent.AddModel("Ridge", flat, SceneryMaterials.Painted);
         }
@@ -57,15 +57,15 @@ sealed class RidgePainter(Ridge ridge, Theme theme, int seed)
     float Peak(float x)
     {
         var height = ridge.Height * dice.Range(0.55f, 1f);
-        var (top, reach, depth) = (new Vector2(x, height), (height - foot) * dice.Range(1.25f, 1.7f), dice.Range(0f, 40f));
+        var (top, reach, depth) = (new Vector2(x, height), (height - foot) * dice.Range(1.2f, 2.1f), dice.Range(0f, 40f));
         Vector2 Down(float side, float part) => top + new Vector2(side * reach, foot - height) * part;
 
         var snowLine = Blend.Clamp01((height - ridge.Height * 0.45f) / (height - foot)) * 0.8f;
-        var (knee, hem) = (Down(dice.Range(-0.3f, 0.3f), MathF.Max(snowLine, 0.2f)), Down(dice.Range(-0.3f, 0.3f), 1));
+        var (knee, hem) = (Down(dice.Range(-0.3f, 0.3f), MathF.Max(snowLine, 0.15f)), Down(dice.Range(-0.3f, 0.3f), 1));
         foreach (var side in (ReadOnlySpan<float>)[-1, 1])
         {
             var isSunlit = side * theme.Light.From.X > 0;
-            var shoulder = Down(side * dice.Range(0.75f, 1.1f), dice.Range(0.2f, 0.34f));
+            var shoulder = Down(side * dice.Range(0.6f, 1.05f), dice.Range(0.14f, 0.28f));
             var rock = isSunlit ? Sunlit : ridge.Color;
             Shape(rock, depth, top, shoulder, knee);
             Shape(rock, depth, shoulder, Down(side, 1), hem, knee);

@@ -9,7 +9,7 @@ sealed record Course(
     int Seed, float EndX, Func<float, float> LandAt, Func<float, (float Front, float Back)> Edges, float FrontDrop, IReadOnlyList<Pit> Pits)
 {
     const float VergeWidth = 3;
-    const float CutFaceHeight = 1.7f;
+    const float CutFaceHeight = 1.5f;
     const float RunOut = 50;
 
     // What a camera as far back as it goes can see on the widest screen, looking ahead and swung round at the finish.

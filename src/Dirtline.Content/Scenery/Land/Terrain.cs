@@ -71,8 +71,11 @@ sealed partial class Terrain
     {
         var x = XOf(column);
         var (front, back) = course.Edges(x);
-        var (verge, foot) = (VergeAt(x), LowestLandNear(x) - course.FrontDrop);
-        var (nearMean, farMean) = (course.MeanLandAt(x, 45), course.MeanLandAt(x, 160));
+        var verge = VergeAt(x);
+        var foot = MathF.Min(verge, LowestLandNear(x)) - course.FrontDrop;
+
+        // The camera looks ahead, so the far ground takes its height from further up the course, or it would sink out of view.
+        var (nearMean, farMean) = (course.MeanLandAt(x - 8, 45), course.MeanLandAt(x - 55, 200));
 
         foreach (var (row, depth) in Depths.Index())
         {
@@ -108,11 +111,12 @@ sealed partial class Terrain
         return height - overshoot - UnderVerge;
     }
 
+    // Keeps the ground in front of a cliff from hiding what lies at its foot.
     float LowestLandNear(float x)
     {
         var lowest = float.MaxValue;
         for (var offset = -18f; offset <= 18; offset += 2)
-            lowest = MathF.Min(lowest, course.LandAt(x + offset) + 0.25f * MathF.Max(0, MathF.Abs(offset) - ColumnWidth));
+            lowest = MathF.Min(lowest, course.LandAt(x + offset) + 0.55f * MathF.Abs(offset));
         return lowest;
     }
 }

@@ -8,7 +8,7 @@ sealed class TerrainPainter(Terrain terrain, GroundLook look)
     const int ColumnsPerChunk = 10;
     const int MostCorners = 8;
     const float BankWidth = 1.6f;
-    const float ShallowsWidth = 5;
+    const float ShallowsWidth = 2.6f;
     const float PatchEdge = 0.24f;
 
     MeshBuilder land = new();

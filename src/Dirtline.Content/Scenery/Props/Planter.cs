@@ -6,6 +6,7 @@ sealed class Planter(SceneObject root, Course course, Terrain terrain, Theme the
     const int Attempts = 5;
     const float ShoreWidth = 2.5f;
     const float LargestRoom = 40;
+    const float LevelWater = 0.04f;
 
     readonly RandomSource dice = new(course.Seed);
     readonly Dictionary<(string Band, int Index), PropGroup> groups = [];
@@ -13,7 +14,7 @@ sealed class Planter(SceneObject root, Course course, Terrain terrain, Theme the
 
     public void Plant()
     {
-        foreach (var planting in theme.Plantings)
+        foreach (var planting in theme.Plantings.Concat(Ripples.Plantings))
         {
             // Each level has more of some things and less of others.
             var every = planting.Every * dice.Range(0.8f, 1.25f);
@@ -55,6 +56,7 @@ sealed class Planter(SceneObject root, Course course, Terrain terrain, Theme the
         var (prop, band) = (planting.Prop, planting.Band);
         var room = prop.Room * scale;
         if (!Suits(prop.Footing, terrain.At(place.X, place.Y).Shore, room) || IsClaimed(place, room)) return false;
+        if (SteepnessAt(place, MathF.Max(room, planting.Pitch) / 2 + 1) > (prop.Footing == Footing.Water ? LevelWater : prop.Steepest)) return false;
         if (room > 0) ClaimsAround(place.X, 0).Add((place, room));
 
         var key = (band.Name, (int)MathF.Floor(place.X / band.ChunkLength));
@@ -70,6 +72,9 @@ sealed class Planter(SceneObject root, Course course, Terrain terrain, Theme the
         Footing.Shore => MathF.Abs(shore) < ShoreWidth,
         _ => true,
     };
+
+    float SteepnessAt(Vector2 place, float reach) =>
+        MathF.Abs(terrain.At(place.X + reach, place.Y).Position.Y - terrain.At(place.X - reach, place.Y).Position.Y) / (2 * reach);
 
     bool IsClaimed(Vector2 place, float room)
     {

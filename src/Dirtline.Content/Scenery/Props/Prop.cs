@@ -20,11 +20,17 @@ sealed class Prop(string name, Action<Sketch> draw, int variants = 4)
     /// <summary>The radius of the shade that it casts.</summary>
     public float Shade { get; init; }
 
+    /// <summary>The radius of the pool of light in front of it.</summary>
+    public float Lamplight { get; init; }
+
     /// <summary>The most that it is turned from facing the camera, in degrees.</summary>
     public float Turn { get; init; } = 30;
 
-    /// <summary>Lies along the slope, where others stand upright.</summary>
-    public bool Tilts { get; init; }
+    /// <summary>How far it follows a slope: 0 stands upright, 1 lies along it.</summary>
+    public float Tilt { get; init; }
+
+    /// <summary>The most that the ground may rise or fall under it, for each unit along the track.</summary>
+    public float Steepest { get; init; } = 0.9f;
 
     public Footing Footing { get; init; }
 

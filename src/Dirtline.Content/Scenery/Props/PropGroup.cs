@@ -11,8 +11,9 @@ sealed class PropGroup(SceneObject root, Terrain terrain, Theme theme)
     const float ShadeStrength = 0.3f;
     const int ShadeCorners = 8;
 
-    readonly SceneObject upright = Dropper(root, "Upright", tilts: false);
-    readonly SceneObject lying = Dropper(root, "Lying", tilts: true);
+    static readonly Color Lamplight = Color.Hex(0xFFC468) with { A = 0.55f };
+
+    readonly Dictionary<float, SceneObject> droppers = [];
     readonly MeshBuilder shade = new();
     readonly List<(SceneObject Item, Prop Prop, PropModel Model)> animated = [];
 
@@ -20,11 +21,12 @@ sealed class PropGroup(SceneObject root, Terrain terrain, Theme theme)
     public void Add(Prop prop, PropModel model, Vector2 place, float turn, float scale, bool castsShade)
     {
         var ground = terrain.At(place.X, place.Y);
-        var item = (prop.Tilts ? lying : upright).AddChild(prop.Name, ground.Position + Vector3.Up * Hover);
+        var item = DropperFor(prop.Tilt).AddChild(prop.Name, ground.Position + Vector3.Up * Hover);
         (item.LocalRotation, item.LocalScale) = (Quaternion.About(Vector3.Up, turn), new Vector3(scale));
         item.Show(model);
         if (model.Moving is not null) animated.Add((item, prop, model));
         if (castsShade && prop.Shade > 0) AddShade(place, prop.Shade * scale, isOnWater: ground.Shore < 0);
+        if (castsShade && prop.Lamplight > 0) AddLamplight(place, prop.Lamplight * scale);
     }
 
     public void Finish()
@@ -44,18 +46,29 @@ sealed class PropGroup(SceneObject root, Terrain terrain, Theme theme)
         }
     }
 
-    static SceneObject Dropper(SceneObject parent, string name, bool tilts) =>
-        parent.AddChild(name).Add(new AutoDropper { alignWithNormals = tilts, dropOffset = Sink }).Owner;
+    SceneObject DropperFor(float tilt) => droppers.TryGetValue(tilt, out var dropper) ? dropper : droppers[tilt] =
+        root.AddChild("Dropper").Add(new AutoDropper { alignWithNormals = tilt > 0, alignmentForce = tilt, dropOffset = Sink }).Owner;
 
     // On land it leans away from the light; on water it runs towards the camera, and reads as a reflection.
     void AddShade(Vector2 place, float radius, bool isOnWater)
     {
         var radii = radius * (isOnWater ? new Vector2(0.7f, 2.2f) : new Vector2(1.15f, 0.85f));
         var middle = place + (isOnWater ? new Vector2(0, -0.7f * radii.Y) : new Vector2(-0.5f * radius * theme.Light.From.X, 0));
-        Vector3 Draped(Vector2 point) => terrain.At(point.X, point.Y).Position + Vector3.Up * ShadeLift;
-        Vector3 Rim(int corner) => Draped(middle + Vector2.FromHeading(-360f * corner / ShadeCorners) * radii);
-
         shade.Paint(theme.Light.Ambient.Shaded(0.25f) with { A = ShadeStrength });
+        Drape(middle, radii, ShadeLift);
+    }
+
+    void AddLamplight(Vector2 place, float radius)
+    {
+        var middle = place - new Vector2(0, radius * 0.55f);
+        shade.Paint(point => Lamplight with { A = point.X == middle.X && point.Z == middle.Y ? Lamplight.A : 0 });
+        Drape(middle, new Vector2(radius), 2 * ShadeLift);
+    }
+
+    void Drape(Vector2 middle, Vector2 radii, float lift)
+    {
+        Vector3 Draped(Vector2 point) => new(point.X, terrain.At(point.X, point.Y).Position.Y + lift, point.Y);
+        Vector3 Rim(int corner) => Draped(middle + Vector2.FromHeading(-360f * corner / ShadeCorners) * radii);
         for (var corner = 0; corner < ShadeCorners; corner += 2) shade.Face(Draped(middle), Rim(corner), Rim(corner + 1), Rim(corner + 2));
     }
 }

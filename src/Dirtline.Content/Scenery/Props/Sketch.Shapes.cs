@@ -124,6 +124,23 @@ sealed partial class Sketch
         return Face(below);
     }
 
+    /// <summary>A broken mass of rock in triangular facets. A lean of 1 or −1 makes its right or left side sheer.</summary>
+    public Sketch Crag(Vector3 foot, Vector2 radii, int sides, float lean, float roughness, params (float Y, float Width, int Color)[] layers)
+    {
+        var outline = Around(sides).Select(way => way * (1 + Off(roughness))).ToArray();
+        Vector3 Corner(Vector3 way, float y, float width) => foot + Vector3.Up * (y * (1 + (lean * way.X * width + Off(0.6f)) * roughness * 0.6f))
+            + (way * width * (1 + Off(roughness / 2)) + Vector3.Right * (lean * (1 - MathF.Min(width, 1)))) * new Vector3(radii.X, 0, radii.Y);
+
+        var rings = layers.Select(layer => outline.Select(way => Corner(way, layer.Y, layer.Width)).ToArray()).ToArray();
+        for (var ring = 1; ring < rings.Length; ring++)
+            for (var i = 0; i < sides; i++)
+            {
+                var (below, above, next) = (rings[ring - 1], rings[ring], (i + 1) % sides);
+                Pen.Paint(Color.Hex(layers[ring].Color).Shaded(1 + Off(0.05f))).Face(below[i], below[next], above[next]).Face(below[i], above[next], above[i]);
+            }
+        return Face(rings[^1]);
+    }
+
     /// <summary>A length of pipe along z whose mouth faces the front.</summary>
     public Sketch Pipe(Vector3 center, float radius, float wall, float length, int outside, int inside)
     {

@@ -6,7 +6,7 @@ namespace Dirtline.Content.Scenery;
 /// <summary>World 4: orange rock and violet shade at sunset.</summary>
 static class Desert
 {
-    const int Talus = 0xC4683E, RedRock = 0xB44A34, OrangeRock = 0xDD7440, PaleRock = 0xF0A868, Cactus = 0x2F6B50, SunlitCactus = 0x6FA45A;
+    const int Talus = 0xB86650, RedRock = 0xB45048, OrangeRock = 0xDD7A52, PaleRock = 0xF0AC78, Cactus = 0x2F6B50, SunlitCactus = 0x6FA45A;
     const int Rust = 0x9A4A30, DarkRust = 0x4E2A2C, Bone = 0xF8ECD4;
 
     static readonly Prop Mesa = new("Mesa", DrawMesa, 5) { Room = 22 };
@@ -15,7 +15,7 @@ static class Desert
     static readonly Prop Saguaro = new("Saguaro", DrawSaguaro, 6) { Room = 1.5f, Shade = 1.6f };
     static readonly Prop PricklyPear = new("Prickly pear", DrawPricklyPear) { Shade = 1.1f };
     static readonly Prop Agave = new("Agave", s => s.Grass(0x3C6E62, 0xA2C49A, 1.4f, 9));
-    static readonly Prop Pipeline = new("Pipeline", DrawPipeline) { Room = 2.5f, Turn = 0, Tilts = true };
+    static readonly Prop Pipeline = new("Pipeline", DrawPipeline) { Room = 2.5f, Turn = 0, Tilt = 1, Steepest = 0.25f };
     static readonly Prop RustedPipe = new("Rusted pipe", s => s.Pipe(new(0, 1.7f, 0), 2, 0.2f, 6, Rust, DarkRust), 1) { Room = 4, Shade = 3, Turn = 55 };
     static readonly Prop Skull = new("Skull", DrawSkull, 1);
     static readonly Prop DeadTree = new("Dead tree", s => s.Snag(0x4E3038, 0x8A5A48, 5.5f)) { Room = 1 };
@@ -30,10 +30,10 @@ static class Desert
 
     public static readonly Theme Theme = new()
     {
-        Track = new(Hex(0xFFDFA8), Hex(0xC9784A), Hex(0x70343A), Hex(0x9A6444)) { Verge = Hex(0xD9854C), Water = Hex(0x4A8FA4) },
+        Track = new(Hex(0xFFDFA8), Hex(0xD68C58), Hex(0x5E3244), Hex(0x9A6444)) { Verge = Hex(0xB8684E), Water = Hex(0x4A8FA4) },
         Sky = new(Hex(0xFFBE7C), Hex(0xF4806C), Hex(0x64489C), Hex(0xFFF0B8), Theme.Towards(3, 4.6f), 5.5f),
-        Light = new(new(1.24f, 1.04f, 0.82f), Theme.Towards(-108, 32), new(0.56f, 0.47f, 0.76f), 0.0021f),
-        Ground = new([Hex(0xC46A42), Hex(0xD9854C), Hex(0xE8A062)], Hex(0x9A6444), Hex(0x7CC0B4), Hex(0x4A8FA4), 6),
+        Light = new(new(1.24f, 1.04f, 0.82f), Theme.Towards(-128, 44), new(0.52f, 0.46f, 0.92f), 0.0021f),
+        Ground = new([Hex(0x96505A), Hex(0xB8684E), Hex(0xCC8456)], Hex(0x9A6444), Hex(0x58ACB0), Hex(0x3C8CA4), 6),
         Ridges =
         [
             new(RidgeShape.Mesas, 280, 22, Hex(0xC4666A)),
@@ -58,7 +58,7 @@ static class Desert
 
     static void DrawMesa(Sketch s)
     {
-        var (width, height) = (s.Any(10, 21), s.Any(22, 31));
+        var (width, height) = (s.Any(10, 21), s.Any(19, 27));
         Butte(s, default, new(width, 11), height);
         Butte(s, new(s.Chance(0.5f) ? width + 5 : -width - 5, 0, -2), new(3, 3.5f), height * s.Any(0.7f, 0.95f));
     }

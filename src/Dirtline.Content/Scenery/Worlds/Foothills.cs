@@ -11,10 +11,10 @@ static class Foothills
     static readonly Prop Oak = new("Oak", DrawOak, 6) { Room = 3, Shade = 4.5f };
     static readonly Prop Copse = new("Copse", DrawCopse);
     static readonly Prop Poplar = new("Poplar", DrawPoplar) { Room = 1, Shade = 2 };
-    static readonly Prop Fence = new("Fence", DrawFence) { Turn = 0, Tilts = true };
+    static readonly Prop Fence = new("Fence", DrawFence) { Turn = 0, Tilt = 1, Steepest = 0.25f };
     static readonly Prop HayBale = new("Hay bale", DrawHayBale, 1) { Room = 1.6f, Shade = 1.9f, Turn = 60 };
-    static readonly Prop Barn = new("Barn", DrawBarn, 1) { Room = 12, Shade = 9 };
-    static readonly Prop Cow = new("Cow", DrawCow) { Room = 2, Shade = 2, Tilts = true };
+    static readonly Prop Barn = new("Barn", DrawBarn, 1) { Room = 12, Shade = 9, Steepest = 0.3f };
+    static readonly Prop Cow = new("Cow", DrawCow) { Room = 2, Shade = 2, Tilt = 1 };
     static readonly Prop Flowers = new("Flowers", DrawFlowers, 6);
     static readonly Prop Grass = CommonShapes.Tuft("Grass", 0x5C9E3C, 0xC4E070);
     static readonly Prop Stones = CommonShapes.Rocks("Stones", 0x8B9088, 0xCFCDBE);
@@ -27,15 +27,15 @@ static class Foothills
 
     public static readonly Theme Theme = new()
     {
-        Track = new(Hex(0xE3BC82), Hex(0xB98552), Hex(0x80533A), Hex(0xA9794A)) { Verge = Hex(0x7CB84A), Water = Hex(0x5FB4DC) },
+        Track = new(Hex(0xEAC690), Hex(0xB98552), Hex(0x80533A), Hex(0xA9794A)) { Verge = Hex(0x70AC48), Water = Hex(0x5FB4DC) },
         Sky = new(Hex(0xDDF0EE), Hex(0x9BD6F2), Hex(0x4A9FE4), Hex(0xFFF9DC), Theme.Towards(-6, 7.4f), 2.6f),
-        Light = new(new(1.14f, 1.1f, 0.98f), Theme.Towards(-125, 42), new(0.58f, 0.63f, 0.72f), 0.0024f),
-        Ground = new([Hex(0x63A845), Hex(0x80BC4C), Hex(0xB4CE5A)], Hex(0xC9C27E), Hex(0x8FD3E0), Hex(0x5FB4DC), 15) { PondsApart = 330 },
+        Light = new(new(1.14f, 1.1f, 0.98f), Theme.Towards(-135, 46), new(0.58f, 0.63f, 0.72f), 0.0024f),
+        Ground = new([Hex(0x569A44), Hex(0x70AC48), Hex(0x9CBE52)], Hex(0xC9C27E), Hex(0x74C4DE), Hex(0x52AAD8), 15) { Ponds = new(54, 330, 20) },
         Ridges =
         [
-            new(RidgeShape.Hills, 270, 26, Hex(0x7DB896)),
-            new(RidgeShape.Hills, 420, 52, Hex(0x7FB2CC)),
-            new(RidgeShape.Peaks, 640, 92, Hex(0x9CC0E4)),
+            new(RidgeShape.Hills, 270, 19, Hex(0x7DB896)),
+            new(RidgeShape.Hills, 420, 40, Hex(0x7FB2CC)),
+            new(RidgeShape.Peaks, 640, 74, Hex(0x9CC0E4)),
         ],
         Clouds = new(White, Hex(0xCFE4F5), 1, 9),
         Motes = (Motes.Drifting, Hex(0xFFFDE8)),

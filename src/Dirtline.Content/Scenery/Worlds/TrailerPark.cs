@@ -8,15 +8,15 @@ static class TrailerPark
 {
     const int Cream = 0xF0E6D4, Steel = 0x4A4560, Rubber = 0x2A2634, Rust = 0x9A5238, Concrete = 0xB4AEB4, Bulb = 0xFFE9A0;
 
-    static readonly Prop Trailer = new("Trailer", DrawTrailer, 6) { Room = 7.5f, Shade = 6, Turn = 22, Tilts = true };
-    static readonly Prop Camper = new("Camper", DrawCamper) { Room = 5, Shade = 4, Tilts = true };
-    static readonly Prop Wreck = new("Wreck", DrawWreck, 5) { Room = 3.8f, Shade = 3.4f, Tilts = true };
+    static readonly Prop Trailer = new("Trailer", DrawTrailer, 6) { Room = 7.5f, Shade = 6, Lamplight = 8, Turn = 22, Tilt = 0.35f, Steepest = 0.36f };
+    static readonly Prop Camper = new("Camper", DrawCamper) { Room = 5, Shade = 4, Lamplight = 5.5f, Tilt = 1, Steepest = 0.28f };
+    static readonly Prop Wreck = new("Wreck", DrawWreck, 5) { Room = 3.8f, Shade = 3.4f, Tilt = 1 };
     static readonly Prop Billboard = new("Billboard", DrawBillboard, 5) { Room = 7, Turn = 15 };
     static readonly Prop WaterTower = new("Water tower", DrawWaterTower, 1) { Room = 7 };
-    static readonly Prop ConcretePipes = new("Concrete pipes", DrawConcretePipes, 2) { Room = 4.5f, Shade = 4, Tilts = true };
-    static readonly Prop PowerLine = new("Power line", DrawPowerLine, 1) { Turn = 0, Tilts = true };
-    static readonly Prop StringLights = new("String lights", DrawStringLights) { Turn = 0, Tilts = true };
-    static readonly Prop TinFence = new("Tin fence", DrawTinFence) { Turn = 0, Tilts = true };
+    static readonly Prop ConcretePipes = new("Concrete pipes", DrawConcretePipes, 2) { Room = 4.5f, Shade = 4, Tilt = 1 };
+    static readonly Prop PowerLine = new("Power line", DrawPowerLine, 1) { Turn = 0, Tilt = 1, Steepest = 0.25f };
+    static readonly Prop StringLights = new("String lights", DrawStringLights) { Turn = 0, Tilt = 1, Steepest = 0.25f };
+    static readonly Prop TinFence = new("Tin fence", DrawTinFence) { Turn = 0, Tilt = 1, Steepest = 0.25f };
     static readonly Prop Tyres = new("Tyres", DrawTyres) { Room = 1, Shade = 1.2f };
     static readonly Prop Barrel = new("Barrel", DrawBarrel) { Room = 0.7f, Shade = 0.9f };
     static readonly Prop Flamingo = new("Flamingo", DrawFlamingo, 1);
@@ -27,10 +27,10 @@ static class TrailerPark
 
     public static readonly Theme Theme = new()
     {
-        Track = new(Hex(0xF2CBA8), Hex(0xA67468), Hex(0x4E3848), Hex(0xB08868)) { Verge = Hex(0x606A58), Water = Hex(0xB070A0) },
+        Track = new(Hex(0xFFE6BC), Hex(0xA67468), Hex(0x4E3848), Hex(0xB08868)) { Verge = Hex(0x50625E), Water = Hex(0xB070A0) },
         Sky = new(Hex(0xF59A94), Hex(0xD45C9C), Hex(0x352C70), Hex(0xFFE2B0), Theme.Towards(-3, 3.2f), 5.5f),
-        Light = new(new(1.08f, 0.86f, 0.88f), Theme.Towards(-128, 28), new(0.5f, 0.48f, 0.72f), 0.002f),
-        Ground = new([Hex(0x4A5C54), Hex(0x606A58), Hex(0x86746A)], Hex(0x54484E), Hex(0xD884A4), Hex(0x8C5898), 4),
+        Light = new(new(1.04f, 0.88f, 0.88f), Theme.Towards(-142, 42), new(0.5f, 0.48f, 0.72f), 0.002f),
+        Ground = new([Hex(0x3C545C), Hex(0x50625E), Hex(0x746A70)], Hex(0x54484E), Hex(0x8C6CB4), Hex(0x5C5CA8), 4),
         Ridges =
         [
             new(RidgeShape.Canopy, 250, 9, Hex(0x77507E)),
@@ -59,10 +59,10 @@ static class TrailerPark
     {
         const float Wall = -2.2f;
         var trim = Pastel(s);
-        s.Paint(Steel).Box(new(0, -0.3f, 0), new(12.4f, 2.4f, 4))
+        s.Paint(Steel).Box(new(0, -1.1f, 0), new(12.4f, 4, 4))
             .Paint(Cream).Box(new(0, 2.8f, 0), new(13, 3.8f, 4.4f))
             .Paint(trim).Box(new(0, 1.5f, 0), new(13.1f, 1.1f, 4.5f)).Box(new(0, 4.8f, 0), new(13.5f, 0.3f, 4.9f))
-            .Paint(Concrete).Box(new(s.Off(4), 5.3f, 0), new(1.6f, 0.8f, 1.4f)).Box(new(1, 0, -3), new(2.2f, 1.8f, 1.4f))
+            .Paint(Concrete).Box(new(s.Off(4), 5.3f, 0), new(1.6f, 0.8f, 1.4f)).Box(new(1, -0.6f, -3), new(2.2f, 3, 1.4f))
             .Paint(Steel).Panel(new(1, 2.4f, Wall - 0.1f), 1.5f, 3).Limb(new(-5, 4.8f, 0), new(-5, 7.4f, 0), 0.06f, sides: 3)
             .Limb(new(-5.9f, 7, 0), new(-4.1f, 7.2f, 0), 0.05f, sides: 3)
             .Paint(trim).Face(new(-0.6f, 3.9f, -4), new(-0.6f, 4.5f, Wall), new(2.6f, 4.5f, Wall), new(2.6f, 3.9f, -4));

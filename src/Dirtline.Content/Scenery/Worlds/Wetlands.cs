@@ -6,35 +6,34 @@ namespace Dirtline.Content.Scenery;
 /// <summary>World 5: teal water under a yellow dusk.</summary>
 static class Wetlands
 {
-    const int Bark = 0x3F3A32, PaleBark = 0x7A6A50, Plank = 0xA08A62, Pile = 0x4C4034, Leaves = 0x2C4E3A, SunlitLeaves = 0x8A9C44, Moss = 0xA9B584;
+    const int Bark = 0x3F3A32, PaleBark = 0x7A6A50, Plank = 0xA08A62, Pile = 0x4C4034, Leaves = 0x2C4E3A, SunlitLeaves = 0x7C9444, Moss = 0xA9B584;
 
     static readonly Prop Cypress = new("Cypress", DrawCypress, 6) { Room = 3, Shade = 3, Footing = Footing.Anywhere };
     static readonly Prop FarCypress = new("Far cypress", DrawFarCypress) { Footing = Footing.Anywhere };
-    static readonly Prop StiltHut = new("Stilt hut", DrawStiltHut, 3) { Room = 9, Shade = 4.5f, Footing = Footing.Anywhere };
-    static readonly Prop Boardwalk = new("Boardwalk", DrawBoardwalk) { Room = 1.9f, Turn = 0, Tilts = true, Footing = Footing.Anywhere };
+    static readonly Prop StiltHut = new("Stilt hut", DrawStiltHut, 3) { Room = 9, Shade = 4.5f, Steepest = 0.25f, Footing = Footing.Anywhere };
+    static readonly Prop Boardwalk = new("Boardwalk", DrawBoardwalk) { Room = 1.9f, Turn = 0, Tilt = 1, Steepest = 0.25f, Footing = Footing.Anywhere };
     static readonly Prop Reeds = new("Reeds", DrawReeds, 6) { Footing = Footing.Shore };
     static readonly Prop Bulrushes = new("Bulrushes", DrawReeds, 6);
     static readonly Prop Lilies = new("Lilies", DrawLilies, 6) { Turn = 180, Footing = Footing.Water };
     static readonly Prop Skiff = new("Skiff", DrawSkiff, 3) { Room = 3, Shade = 2, Footing = Footing.Water };
     static readonly Prop Heron = new("Heron", DrawHeron, 2) { Room = 1, Footing = Footing.Anywhere };
-    static readonly Prop Lantern = new("Lantern", DrawLantern, 2) { Room = 1, Footing = Footing.Anywhere };
+    static readonly Prop Lantern = new("Lantern", DrawLantern, 2) { Room = 1, Lamplight = 2.4f, Footing = Footing.Anywhere };
     static readonly Prop DrownedTree = new("Drowned tree", s => s.Snag(Bark, PaleBark, 7)) { Room = 1, Shade = 1, Footing = Footing.Water };
-    static readonly Prop Ripples = new("Ripples", DrawRipples) { Turn = 0, Footing = Footing.Water };
     static readonly Prop Scrub = CommonShapes.Bush("Scrub", Leaves, 0x74883E);
     static readonly Prop Sedge = CommonShapes.Tuft("Sedge", 0x47602F, 0xB9B85A, 1.1f);
 
     public static readonly Theme Theme = new()
     {
-        Track = new(Hex(0xDDBE84), Hex(0x94744A), Hex(0x4A3B30), Hex(0xA08A62)) { Verge = Hex(0x5E7436), Water = Hex(0x3FA096) },
-        Sky = new(Hex(0xE6DA8A), Hex(0xAEC88E), Hex(0x2A6C7C), Hex(0xFFF8C8), Theme.Towards(-1, 3.8f), 4.6f),
-        Light = new(new(1.14f, 1.1f, 0.82f), Theme.Towards(-118, 30), new(0.5f, 0.62f, 0.66f), 0.0036f),
-        Ground = new([Hex(0x48622F), Hex(0x5E7436), Hex(0x7C863C)], Hex(0x4C4A30), Hex(0x3FA096), Hex(0x1F7C84), 2.5f)
+        Track = new(Hex(0xE6C898), Hex(0x94744A), Hex(0x4A3B30), Hex(0xA08A62)) { Verge = Hex(0x506838), Water = Hex(0x3FA096) },
+        Sky = new(Hex(0xEDD888), Hex(0x9CC296), Hex(0x1F6078), Hex(0xFFF8C8), Theme.Towards(-1, 3.8f), 4.6f),
+        Light = new(new(1.1f, 1.04f, 0.88f), Theme.Towards(-140, 44), new(0.46f, 0.6f, 0.7f), 0.0028f),
+        Ground = new([Hex(0x385636), Hex(0x506838), Hex(0x6C783C)], Hex(0x4C4A30), Hex(0x2E9894), Hex(0x147888), 2.5f)
         {
-            PondsApart = 6, PondSize = 2.2f,
+            Ponds = new(130, 3, 1, AlsoInFront: true),
         },
         Ridges =
         [
-            new(RidgeShape.Canopy, 250, 10, Hex(0x7FA07C)),
+            new(RidgeShape.Canopy, 250, 10, Hex(0x6A9880)),
             new(RidgeShape.Canopy, 400, 21, Hex(0xA5B886)),
             new(RidgeShape.Hills, 640, 40, Hex(0xC5CA8C)),
         ],
@@ -47,7 +46,7 @@ static class Wetlands
             new(Cypress, Near, 50), new(Cypress, Middle, 30) { Clump = 2, Spread = 9 }, new(FarCypress, Far, 20) { Clump = 3, Spread = 10 },
             new(Skiff, Near, 90), new(Skiff, Middle, 120), new(DrownedTree, Middle, 60), new(Heron, Near, 70), new(Lantern, Verge, 62),
             new(Reeds, Near, 4) { Clump = 3 }, new(Reeds, Middle, 4, 1.3f) { Clump = 3 }, new(Bulrushes, Verge, 10) { Clump = 3, Spread = 1.6f },
-            new(Lilies, Near, 8), new(Lilies, Middle, 13, 1.4f), new(Ripples, Near, 11), new(Ripples, Middle, 7, 2),
+            new(Lilies, Near, 8), new(Lilies, Middle, 13, 1.4f),
             new(Scrub, Near, 24), new(Scrub, Middle, 18, 1.4f), new(Sedge, Verge, 5) { Clump = 2 },
             new(Bulrushes, Front, 7, 0.8f) { Clump = 3, Spread = 1.4f }, new(Reeds, Front, 4, 0.8f) { Clump = 2, Spread = 1.4f },
             new(Lilies, Front, 5, 0.8f), new(Scrub, Front, 28, 0.7f), new(Sedge, Front, 4) { Clump = 3, Spread = 1.2f },
@@ -116,16 +115,6 @@ static class Wetlands
             s.Paint(s.OneOf(0x6FAE4E, 0x94BE58)).Disc(way * s.Any(1.1f, 1.9f) + Vector3.Up * s.Any(0.3f, 0.36f), Vector3.Up, s.Any(0.45f, 0.75f), 6);
         if (s.Chance(0.6f)) s.Fade(0xF07CA8, 0xFFF0F4, 0.2f, 0.7f).Limb(new(0, 0.2f, 0), new(0, 0.65f, 0), 0.08f, 0.36f, 5);
     }
-
-    static void DrawRipples(Sketch s) => s.Glowing(() =>
-    {
-        s.Paint(0x9CCFA8);
-        for (var z = -1.5f; z < 2; z += 1.5f)
-        {
-            var (x, reach) = (s.Off(1.5f), s.Any(0.8f, 2.2f));
-            s.Face(new(x - reach, 0.3f, z), new(x, 0.3f, z + 0.2f), new(x + reach, 0.3f, z), new(x, 0.3f, z - 0.2f));
-        }
-    });
 
     static void DrawSkiff(Sketch s) => s
         .Paint(s.OneOf(0xC4553E, 0xE4DCC0, 0xD9A441)).Slab(-0.9f, 0.9f, new(-2.3f, 0), new(-2.6f, 0.95f), new(3, 1.15f), new(1.8f, 0))

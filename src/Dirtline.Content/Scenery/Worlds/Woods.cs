@@ -13,12 +13,12 @@ static class Woods
     static readonly Prop FarPine = new("Far pine", s => s.Boughs(Needles, 0x3C6E40, -1, s.Any(14, 20), 4.2f, 3, 5));
     static readonly Prop Birch = new("Birch", DrawBirch) { Room = 2, Shade = 2.5f };
     static readonly Prop Fern = new("Fern", DrawFern);
-    static readonly Prop FallenLog = new("Fallen log", DrawFallenLog) { Room = 3, Shade = 2.5f, Tilts = true };
-    static readonly Prop LogPile = new("Log pile", DrawLogPile, 2) { Room = 3.5f, Shade = 3, Tilts = true };
+    static readonly Prop FallenLog = new("Fallen log", DrawFallenLog) { Room = 3, Shade = 2.5f, Tilt = 1 };
+    static readonly Prop LogPile = new("Log pile", DrawLogPile, 2) { Room = 3.5f, Shade = 3, Tilt = 1 };
     static readonly Prop Stump = new("Stump", DrawStump) { Room = 1, Shade = 1.3f };
     static readonly Prop Toadstools = new("Toadstools", DrawToadstools);
-    static readonly Prop TimberRamp = new("Timber ramp", DrawTimberRamp, 1) { Room = 7, Shade = 4, Turn = 18 };
-    static readonly Prop Cabin = new("Cabin", DrawCabin, 1) { Room = 9, Shade = 6 };
+    static readonly Prop TimberRamp = new("Timber ramp", DrawTimberRamp, 1) { Room = 7, Shade = 4, Turn = 18, Steepest = 0.2f };
+    static readonly Prop Cabin = new("Cabin", DrawCabin, 1) { Room = 9, Shade = 6, Steepest = 0.35f };
     static readonly Prop Lookout = new("Lookout", DrawLookout, 1) { Room = 7 };
     static readonly Prop MossyRocks = CommonShapes.Rocks("Mossy rocks", 0x5C6262, 0x8CA058);
     static readonly Prop Grass = CommonShapes.Tuft("Wood grass", 0x35602F, 0xA5B04A);
@@ -27,8 +27,8 @@ static class Woods
     {
         Track = new(Hex(0xD48C58), Hex(0x9C5436), Hex(0x5C3128), Hex(0xC8965C)) { Verge = Hex(0x3B6B36), Water = Hex(0x4E8478) },
         Sky = new(Hex(0xE9DA9C), Hex(0xF5D488), Hex(0x8DB8A4), Hex(0xFFF6CF), Theme.Towards(1, 6.6f), 4),
-        Light = new(new(1.3f, 1.12f, 0.8f), Theme.Towards(-120, 34), new(0.5f, 0.58f, 0.6f), 0.0046f),
-        Ground = new([Hex(0x2A5634), Hex(0x3B6B36), Hex(0x6A6334)], Hex(0x5A4A30), Hex(0x8CB08A), Hex(0x4E8478), 11),
+        Light = new(new(1.3f, 1.12f, 0.8f), Theme.Towards(-138, 42), new(0.5f, 0.58f, 0.6f), 0.0046f),
+        Ground = new([Hex(0x2A5634), Hex(0x3B6B36), Hex(0x6A6334)], Hex(0x5A4A30), Hex(0x58947C), Hex(0x3A7874), 11),
         Ridges =
         [
             new(RidgeShape.Forest, 250, 24, Hex(0x98A874)),

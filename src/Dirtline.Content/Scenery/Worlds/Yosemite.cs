@@ -15,9 +15,9 @@ static class Yosemite
     static readonly Prop SnowyFir = new("Snowy fir", s => DrawFir(s, 0xE4F1F4)) { Room = 1.5f, Shade = 2.8f };
     static readonly Prop FarFir = new("Far fir", s => s.Boughs(Needles, 0x27604C, -1, s.Any(8, 12), 2.7f, 2, 5));
     static readonly Prop Snag = new("Snag", s => s.Snag(0x6E655E, 0xC4BCB0, 8)) { Room = 1 };
-    static readonly Prop Tent = new("Tent", DrawTent) { Room = 3.5f, Shade = 3, Tilts = true, Turn = 45 };
+    static readonly Prop Tent = new("Tent", DrawTent) { Room = 3.5f, Shade = 3, Tilt = 1, Turn = 45 };
     static readonly Prop Cairn = new("Cairn", DrawCairn) { Room = 1, Shade = 1.1f };
-    static readonly Prop Drift = new("Drift", s => s.Rocks(0xCADDF0, Snow)) { Tilts = true };
+    static readonly Prop Drift = new("Drift", s => s.Rocks(0xCADDF0, Snow)) { Tilt = 1 };
     static readonly Prop Lupins = new("Lupins", DrawLupins);
     static readonly Prop Scree = CommonShapes.Rocks("Scree", DarkGranite, PaleGranite);
     static readonly Prop Grass = CommonShapes.Tuft("Alpine grass", 0x5C7C48, 0xC9CC80, 0.8f);
@@ -29,22 +29,22 @@ static class Yosemite
 
     public static readonly Theme Theme = new()
     {
-        Track = new(Hex(0xE0C9A0), Hex(0xA38463), Hex(0x574B4C), Hex(0xB08C60)) { Verge = Hex(0x7C9A62), Water = Hex(0x55AED6) },
+        Track = new(Hex(0xE0C9A0), Hex(0xA38463), Hex(0x574B4C), Hex(0xB08C60)) { Verge = Hex(0x6C9058), Water = Hex(0x55AED6) },
         Sky = new(Hex(0xCFE3F4), Hex(0x7DB6EE), Hex(0x2868CE), White, Theme.Towards(-4, 13), 2.4f),
-        Light = new(new(1.12f, 1.1f, 1.04f), Theme.Towards(-118, 44), new(0.5f, 0.56f, 0.7f), 0.0017f),
-        Ground = new([Hex(0x55805A), Hex(0x7C9A62), Hex(0xEEF4FA)], Hex(0xA9ADAE), Hex(0x7CCBDD), Hex(0x3A8FCC), 8) { PondsApart = 150 },
+        Light = new(new(1.12f, 1.1f, 1.04f), Theme.Towards(-128, 50), new(0.5f, 0.56f, 0.7f), 0.0017f),
+        Ground = new([Hex(0x4A7856), Hex(0x6C9058), Hex(0xEEF4FA)], Hex(0xA9ADAE), Hex(0x58B0D6), Hex(0x3A8FCC), 8) { Ponds = new(56, 150, 14) },
         Ridges =
         [
             new(RidgeShape.Forest, 250, 16, Hex(0x5F8C98)),
-            new(RidgeShape.Peaks, 420, 72, Hex(0x8A9EBE)) { Cap = Hex(0xF6FAFF) },
-            new(RidgeShape.Peaks, 640, 128, Hex(0xA2BBDF)) { Cap = Hex(0xEDF5FF) },
+            new(RidgeShape.Peaks, 420, 58, Hex(0x8A9EBE)) { Cap = Hex(0xF6FAFF) },
+            new(RidgeShape.Peaks, 640, 100, Hex(0xA2BBDF)) { Cap = Hex(0xEDF5FF) },
         ],
         Clouds = new(White, Hex(0xC2DAF4), 1.3f, 5),
         Motes = (Motes.Falling with { Shape = ParticleShape.Puff, Radius = 0.06f }, White),
         Dust = Hex(0xEEE6D8),
         Plantings =
         [
-            new(Waterfall, Skyline, 230), new(Dome, Skyline, 170), new(Cliff, Skyline, 85), new(Cliff, Middle, 190, 0.42f),
+            new(Waterfall, Skyline, 230), new(Dome, Skyline, 210), new(Cliff, Skyline, 120), new(Cliff, Middle, 190, 0.42f),
             new(Tent, Near, 130) { Clump = 2, Spread = 7 }, new(Boulder, Near, 36), new(Boulder, Middle, 32, 1.4f),
             new(Fir, Near, 36) { Clump = 2, Spread = 5 }, new(SnowyFir, Near, 70, 0.8f), new(Fir, Middle, 24) { Clump = 3, Spread = 7 },
             new(SnowyFir, Middle, 48) { Clump = 2, Spread = 5 }, new(FarFir, Far, 9) { Clump = 5, Spread = 9 }, new(Snag, Near, 110),
@@ -57,32 +57,31 @@ static class Yosemite
 
     static void DrawCliff(Sketch s)
     {
-        var height = s.Any(26, 36);
+        var height = s.Any(24, 33);
         Buttress(s, default, 12, height);
         Buttress(s, new(s.Any(9, 13), 0, -3), 8, height * s.Any(0.55f, 0.8f));
         Buttress(s, new(-s.Any(9, 13), 0, -2), 9, height * s.Any(0.4f, 0.7f));
     }
 
-    static void Buttress(Sketch s, Vector3 foot, float radius, float height) => s.Stack(foot, new(radius, radius * 0.75f), 8, 0.22f,
-        (-16, 1.7f, 0), (height * 0.14f, 1.05f, DarkGranite), (height * 0.6f, 0.93f, Granite), (height * 0.92f, 0.8f, 0xABAEB4),
-        (height, 0.58f, Snow), (height + 0.8f, 0.2f, Snow));
+    static void Buttress(Sketch s, Vector3 foot, float radius, float height) => s.Crag(foot, new(radius * 1.15f, radius * 0.8f), 7, s.Off(0.9f), 0.24f,
+        (-16, 1.9f, 0), (height * 0.12f, 1.1f, DarkGranite), (height * 0.55f, 0.86f, Granite), (height * 0.88f, 0.6f, 0xB2B2B4), (height, 0.16f, Snow));
 
-    // Round behind and sheer on one side, as if cut in two.
+    // Round on one side and sheer on the other, as if cut in two.
     static void DrawDome(Sketch s)
     {
-        var height = s.Any(36, 42);
-        s.Stack(default, new(21, 15), 11, 0.06f, (-16, 1.5f, 0), (height * 0.2f, 1.08f, DarkGranite), (height * 0.5f, 0.95f, Granite),
-            (height * 0.74f, 0.78f, 0xB2B4B8), (height * 0.9f, 0.55f, PaleGranite), (height * 0.98f, 0.3f, Snow), (height, 0.1f, Snow));
-        Buttress(s, new(17, 0, -6), 11, height * 0.45f);
+        var height = s.Any(30, 35);
+        s.Crag(default, new(21, 13), 10, -0.95f, 0.09f, (-16, 1.6f, 0), (height * 0.2f, 1.05f, DarkGranite), (height * 0.52f, 0.88f, Granite),
+            (height * 0.76f, 0.68f, 0xB2B2B4), (height * 0.92f, 0.45f, PaleGranite), (height, 0.16f, Snow));
+        Buttress(s, new(-20, 0, -5), 11, height * 0.36f);
     }
 
     static void DrawWaterfall(Sketch s)
     {
-        const float Brink = 28, Face = -9;
-        Buttress(s, new(-13, 0, -2), 11, 35);
-        Buttress(s, new(13.5f, 0, -1), 11, 32);
+        const float Brink = 24, Face = -9;
+        Buttress(s, new(-12, 0, -3), 12, 36);
+        Buttress(s, new(12.5f, 0, -2), 12, 34);
         Buttress(s, new(-26, 0, -3), 9, 21);
-        s.Fade(0x4C5870, DarkGranite, 0, Brink).Box(new(0, Brink / 2 - 8, 0), new(20, Brink + 16, -2 * Face - 1));
+        s.Fade(0x4C5870, DarkGranite, 0, Brink).Box(new(0, Brink / 2 - 8, 0), new(15, Brink + 16, -2 * Face - 1));
         s.Glowing(() =>
         {
             s.Fade(0xF4FCFF, 0x8FD0F2, 0, Brink).Face(new(-4, -14, Face), new(-2, Brink, Face), new(2, Brink, Face), new(4, -14, Face)).Paint(Snow);
