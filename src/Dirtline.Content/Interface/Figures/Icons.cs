@@ -1,16 +1,18 @@
+using static Dirtline.Content.Interface.FigureBuilder;
+
 namespace Dirtline.Content.Interface;
 
 /// <summary>The icons, each drawn in a box from −50 to 50. They are white, to be tinted by their sprite, unless they say otherwise.</summary>
 public static class Icons
 {
-    static readonly Dictionary<string, Action<Sketch>> Table = new()
+    static readonly Dictionary<string, Action<FigureBuilder>> Table = new()
     {
         ["disc"] = s => s.Disc(0, 0, 50),
         ["ring"] = s => s.Ring(0, 0, 50, 3),
         ["play"] = s => s.Polygon(-28, 42, -28, -42, 44, 0),
         ["pause"] = s => s.Box(-19, 0, 23, 76, 5).Box(19, 0, 23, 76, 5),
         ["restart"] = s => s.Arc(15, 2, -3, 35, 128, -165).Polygon(-44, 14, -32, 50, -4, 13),
-        ["help"] = s => s.Line(16, [.. Sketch.Curve(new(0, 19), 22, 170, -55), new(0, -8), new(0, -13)]).Disc(0, -38, 10),
+        ["help"] = s => s.Line(16, [.. Curve(new(0, 19), 22, 170, -55), new(0, -8), new(0, -13)]).Disc(0, -38, 10),
         ["back"] = s => s.Place(0, 0, 1, Arrow, 180),
         ["next"] = s => s.Polygon(-38, 36, -38, -36, 18, 0).Box(29, 0, 16, 72, 4),
         ["right"] = Arrow,
@@ -25,16 +27,16 @@ public static class Icons
         ["home"] = s => s.Polygon(0, 46, -49, 0, -34, 0, -34, -42, -10, -42, -10, -12, 10, -12, 10, -42, 34, -42, 34, 0, 49, 0),
         ["grid"] = s => s.Box(-23, 23, 36, 36, 6).Box(23, 23, 36, 36, 6).Box(-23, -23, 36, 36, 6).Box(23, -23, 36, 36, 6),
         ["gear"] = Gear,
-        ["lock"] = s => s.Line(12, [new(21, 4), .. Sketch.Curve(new(0, 21), 21, 0, 180), new(-21, 4)]).Box(0, -19, 76, 56, 9),
+        ["lock"] = s => s.Line(12, [new(21, 4), .. Curve(new(0, 21), 21, 0, 180), new(-21, 4)]).Box(0, -19, 76, 56, 9),
         ["star"] = s => s.Star(0, -4, 51),
         ["tick"] = Tick,
         ["cross"] = Cross,
         ["camera"] = CameraBody,
-        ["trophy"] = s => s.Polygon([new(30, 44), new(-30, 44), .. Sketch.Curve(new(0, 14), 30, 180, 360)])
+        ["trophy"] = s => s.Polygon([new(30, 44), new(-30, 44), .. Curve(new(0, 14), 30, 180, 360)])
             .Arc(8, -28, 18, 17, 90, 280).Arc(8, 28, 18, 17, 90, -100).Box(0, -23, 13, 24).Box(0, -38, 52, 14, 4),
         ["podium"] = s => s.Box(-33, -16, 29, 48, 3).Box(0, 0, 29, 80, 3).Box(33, -23, 29, 34, 3),
         ["flag"] = s => s.Line(9, -34, -44, -34, 44).Polygon(-34, 42, 44, 42, 26, 19, 44, -4, -34, -4),
-        ["rider"] = s => s.Disc(0, 24, 22).Polygon(Sketch.Curve(new(0, -44), 40, 0, 180)),
+        ["rider"] = s => s.Disc(0, 24, 22).Polygon(Curve(new(0, -44), 40, 0, 180)),
         ["bike"] = s => s.Ring(-30, -14, 20, 6).Ring(30, -14, 20, 6).Line(6, -30, -14, -14, 6, 22, 14).Line(6, -30, -14, -6, -14, 22, 10)
             .Line(6, -6, -14, -16, 14).Line(6, 30, -14, 18, 32, 9, 32).Line(7, -23, 16, -10, 17),
         ["sound"] = s => s.Polygon(-46, 16, -46, -16, -26, -16, 2, -40, 2, 40, -26, 16).Arc(9, 4, 0, 20, -45, 45).Arc(9, 4, 0, 39, -48, 48),
@@ -51,33 +53,33 @@ public static class Icons
 
     public static bool Has(string name) => Table.ContainsKey(name);
 
-    internal static Figure? Draw(string name) => Table.TryGetValue(name, out var draw) ? new Sketch().Place(0, 0, 1, draw).Build() : null;
+    internal static Figure? Draw(string name) => Table.TryGetValue(name, out var draw) ? new FigureBuilder().Place(0, 0, 1, draw).Build() : null;
 
-    static void Arrow(Sketch s) => s.Polygon(-42, 10, -42, -10, 4, -10, 4, -36, 46, 0, 4, 36, 4, 10);
+    static void Arrow(FigureBuilder s) => s.Polygon(-42, 10, -42, -10, 4, -10, 4, -36, 46, 0, 4, 36, 4, 10);
 
-    static void Chevron(Sketch s) => s.Line(18, -15, 36, 20, 0, -15, -36);
+    static void Chevron(FigureBuilder s) => s.Line(18, -15, 36, 20, 0, -15, -36);
 
-    static void Tick(Sketch s) => s.Line(18, -35, -2, -11, -26, 36, 27);
+    static void Tick(FigureBuilder s) => s.Line(18, -35, -2, -11, -26, 36, 27);
 
-    static void Cross(Sketch s) => s.Line(18, -29, -29, 29, 29).Line(18, -29, 29, 29, -29);
+    static void Cross(FigureBuilder s) => s.Line(18, -29, -29, 29, 29).Line(18, -29, 29, 29, -29);
 
-    static void Badge(Sketch s, Color color, Action<Sketch> sign) => s.Paint(color).Disc(0, 0, 50).Paint(Palette.OffWhite).Place(0, 0, 0.62f, sign);
+    static void Badge(FigureBuilder s, Color color, Action<FigureBuilder> sign) => s.Paint(color).Disc(0, 0, 50).Paint(Palette.OffWhite).Place(0, 0, 0.62f, sign);
 
-    static void Gear(Sketch s)
+    static void Gear(FigureBuilder s)
     {
         (float Degrees, float Radius)[] tooth = [(-16, 35), (-9, 48), (9, 48), (16, 35)];
         var rim = Enumerable.Range(0, 8).SelectMany(i => tooth.Select(point => Vector2.FromHeading(45 * i + point.Degrees) * point.Radius)).ToArray();
         s.Band(rim, rim.Select(point => point.Direction * 16));
     }
 
-    static void CameraBody(Sketch s)
+    static void CameraBody(FigureBuilder s)
     {
-        var lens = Sketch.Circle(0, 0, 1).ToArray();
+        var lens = Circle(0, 0, 1).ToArray();
         s.Place(0, -6, 1, body => body.Band(lens.Select(ray => ray / MathF.Max(MathF.Abs(ray.X) / 47, MathF.Abs(ray.Y) / 33)), lens.Select(ray => ray * 22)))
             .Disc(0, -6, 13).Polygon(-24, 25, 24, 25, 15, 40, -15, 40);
     }
 
-    static void Stripes(Sketch s)
+    static void Stripes(FigureBuilder s)
     {
         for (var x = -80f; x < 60; x += 8) s.Polygon(x, -51, x + 4, -51, x + 26, 51, x + 22, 51);
     }

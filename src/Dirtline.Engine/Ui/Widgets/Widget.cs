@@ -16,7 +16,7 @@ public abstract class Widget : Component, IFadeable
     public Pivot Pivot { get; set; } = Pivot.Center;
 
     /// <summary>For a widget made of several: switching this one off hides those below it as well.</summary>
-    public bool HidesChildren { get; init; }
+    public bool HidesChildren { get; set; }
 
     public UiRect LocalRect => new(-Pivot.FromCentre() * Size / 2, Size);
     public UiRect WorldRect => LocalRect.ToWorld(Owner);

@@ -1,7 +1,7 @@
 namespace Dirtline.Content.Interface;
 
 /// <summary>Draws a <see cref="Figure"/>, shape over shape, about the origin with y up. Points are given as x, y, x, y…</summary>
-public sealed class Sketch(float width = 100, float height = 100)
+public sealed class FigureBuilder(float width = 100, float height = 100)
 {
     const float DegreesPerStep = 7.5f;
 
@@ -11,14 +11,14 @@ public sealed class Sketch(float width = 100, float height = 100)
     Color bottom = Color.White;
 
     /// <summary>The colour of the shapes to come; with two, each shades from its top to its bottom.</summary>
-    public Sketch Paint(Color color, Color? below = null)
+    public FigureBuilder Paint(Color color, Color? below = null)
     {
         (top, bottom) = (color, below ?? color);
         return this;
     }
 
     /// <summary>Draws something moved, scaled and turned anticlockwise.</summary>
-    public Sketch Place(float x, float y, float scale, Action<Sketch> draw, float degrees = 0)
+    public FigureBuilder Place(float x, float y, float scale, Action<FigureBuilder> draw, float degrees = 0)
     {
         var outer = placing;
         placing = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateRotation(float.DegreesToRadians(degrees)) * Matrix3x2.CreateTranslation(x, y) * outer;
@@ -27,47 +27,47 @@ public sealed class Sketch(float width = 100, float height = 100)
         return this;
     }
 
-    public Sketch Polygon(params float[] points) => Polygon(Pairs(points));
+    public FigureBuilder Polygon(params float[] points) => Polygon(Pairs(points));
 
     /// <summary>What reaches over the figure's edge is cut off.</summary>
-    public Sketch Polygon(IEnumerable<Vector2> points)
+    public FigureBuilder Polygon(IEnumerable<Vector2> points)
     {
         var outline = Polygons.Crop(Placed(points), new UiRect(0, 0, width, height));
         if (outline.Length >= 3) patches.Add(new Patch(outline, top, bottom));
         return this;
     }
 
-    public Sketch Box(float x, float y, float boxWidth, float boxHeight, float radius = 0) => Polygon(
+    public FigureBuilder Box(float x, float y, float boxWidth, float boxHeight, float radius = 0) => Polygon(
         from corner in Enumerable.Range(0, 4)
         let centre = new Vector2(x, y) + new Vector2(corner is 0 or 3 ? 1 : -1, corner < 2 ? 1 : -1) * new Vector2(boxWidth / 2 - radius, boxHeight / 2 - radius)
         from point in radius > 0 ? Curve(centre, radius, 90 * corner, 90 * corner + 90, 15) : [centre]
         select point);
 
-    public Sketch Disc(float x, float y, float radius) => Polygon(Circle(x, y, radius));
+    public FigureBuilder Disc(float x, float y, float radius) => Polygon(Circle(x, y, radius));
 
     /// <param name="radius">To the outside of the ring.</param>
-    public Sketch Ring(float x, float y, float radius, float thickness) => Band(Circle(x, y, radius), Circle(x, y, radius - thickness));
+    public FigureBuilder Ring(float x, float y, float radius, float thickness) => Band(Circle(x, y, radius), Circle(x, y, radius - thickness));
 
     /// <summary>What lies between two outlines of as many points.</summary>
-    public Sketch Band(IEnumerable<Vector2> outline, IEnumerable<Vector2> hole)
+    public FigureBuilder Band(IEnumerable<Vector2> outline, IEnumerable<Vector2> hole)
     {
         patches.Add(new Patch(Placed(outline), top, bottom, Placed(hole)));
         return this;
     }
 
     /// <summary>A stroke with round ends.</summary>
-    public Sketch Line(float thickness, params float[] points) => Line(thickness, Pairs(points));
+    public FigureBuilder Line(float thickness, params float[] points) => Line(thickness, Pairs(points));
 
-    public Sketch Line(float thickness, IEnumerable<Vector2> points)
+    public FigureBuilder Line(float thickness, IEnumerable<Vector2> points)
     {
         Vector2[] path = [.. points];
         return Polygon([.. StrokeSide(path, thickness / 2), .. StrokeSide([.. Enumerable.Reverse(path)], thickness / 2)]);
     }
 
     /// <summary>A stroke along a circle, between two headings in degrees.</summary>
-    public Sketch Arc(float thickness, float x, float y, float radius, float from, float to) => Line(thickness, Curve(new(x, y), radius, from, to));
+    public FigureBuilder Arc(float thickness, float x, float y, float radius, float from, float to) => Line(thickness, Curve(new(x, y), radius, from, to));
 
-    public Sketch Star(float x, float y, float radius) =>
+    public FigureBuilder Star(float x, float y, float radius) =>
         Polygon(Enumerable.Range(0, 10).Select(i => new Vector2(x, y) + Vector2.FromHeading(90 + 36 * i) * radius * (i % 2 == 0 ? 1 : 0.48f)));
 
     public Figure Build() => new(new Vector2(width, height), [.. patches]);

@@ -1,0 +1,79 @@
+namespace Dirtline.Content.Interface.Hud;
+
+/// <summary>The bar of buttons that rises from the bottom on the pause, crash and end panels.</summary>
+sealed class PanelButtons
+{
+    public const float Height = 196;
+
+    const float MainX = 560;
+    const float MainWidth = 660;
+    const float ExtrasX = 1000;
+
+    readonly SceneObject root;
+
+    public PanelButtons(SceneObject root)
+    {
+        this.root = root;
+        var start = root.Anchored("Pause Buttons Start Position", Pivot.Bottom, new(0, -Height));
+        var end = root.Anchored("Pause Buttons End Position", Pivot.Bottom, new(0, Height / 2));
+        Panel = root.Panel("Pause Buttons Panel");
+        Bar = Panel.Owner.Hidden().Group("Pause Buttons");
+        Bar.Slides(start, end);
+        var strip = Bar.Box("Strip", default, new(0, Height + 4), Palette.DarkBlue);
+        strip.Owner.Add(new Stretch { Vertical = false, Extra = new(8) });
+
+        Bar.IconButton("mainMenuButton", "home", new(-870, 0), Calls(buttons => buttons.MainMenuButtonPressed()));
+        LevelSelect = Pulsing(Bar.PlainButton(
+            "levelSelectButton", "Buttons/level_select", new(-555, 0), Calls(buttons => buttons.LevelSelectButtonPressed()), 450, "grid"));
+        NextLevel = AddNextLevel();
+        Resume = AddResume();
+        Restart = Pulsing(Bar.MainButton(
+            "restartButton", "Buttons/restart", new(MainX, 0), Calls(buttons => buttons.BottomRestartButtonPressed()), MainWidth, "restart"));
+        Restart.WithKey().Owner.Hidden();
+
+        Replay = Bar.IconButton("replayButton", "play", new(ExtrasX, 0)).Owner;
+        Replay.Get<Button>().Clicked += Replay.Add<ReplayVideoButton>().OnClick;
+        var showPhoto = Calls(buttons => buttons.SharePhotoButtonpressed());
+        Photo = Bar.IconButton("photoButton", "camera", new(ExtrasX, Height), showPhoto, color: Palette.Green).Owner.Hidden().Grows();
+        Shield = Bar.Group("Shield").Add(new HitArea { Region = new UiRect(0, 0, UiRoot.LeastSize.X, Height) });
+    }
+
+    public Panel Panel { get; }
+    public SceneObject Bar { get; }
+    public HitArea Shield { get; }
+    public SceneObject Resume { get; }
+    public Button Restart { get; }
+    public Button NextLevel { get; }
+    public Button LevelSelect { get; }
+    public SceneObject Replay { get; }
+    public ScaleTweener Photo { get; }
+
+    static Button Pulsing(Button button)
+    {
+        button.Owner.Add(new ScaleTweener { From = Vector3.One, To = new(1.045f), Duration = 0.5f, Curve = Ease.Smooth, Style = TweenStyle.PingPong });
+        return button;
+    }
+
+    Action Calls(Action<ButtonsController> handler) => root.Calls(handler);
+
+    Button AddNextLevel()
+    {
+        var goOn = SceneNames.PracticeNumber(root.Runtime.Scene.Name) > 0
+            ? Calls(buttons => buttons.NextTutorialButtonPressed())
+            : Calls(buttons => buttons.NextLevelButtonPressed());
+        var button = Bar.PlainButton(pauseButtonsController.NextLevelButton, "Buttons/next_level", new(-50, 0), goOn, 520, "next");
+        button.Owner.Add<pauseButtonsController>();
+        return Pulsing(button);
+    }
+
+    // On the pause panel, a small restart button and the resume button share the large restart button's place.
+    SceneObject AddResume()
+    {
+        const float RestartRoom = Kit.ButtonHeight + 26;
+        var pair = Bar.Group("Resume Buttons", new(MainX, 0));
+        pair.IconButton("pauseRestartButton", "restart", new((Kit.ButtonHeight - MainWidth) / 2, 0), Calls(buttons => buttons.BottomRestartButtonPressed()));
+        pair.MainButton("resumeButton", "Buttons/resume", new(RestartRoom / 2, 0), Calls(buttons => buttons.ResumeButtonPressed()), MainWidth - RestartRoom, "play")
+            .WithKey();
+        return pair;
+    }
+}

@@ -1,3 +1,0 @@
-namespace Dirtline.Gameplay.Frontend;
-
-static class Placeholder;

@@ -1,3 +1,0 @@
-namespace Dirtline.Gameplay.Hud;
-
-static class Placeholder;
