@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Dirtline.Desktop.Devices;
 using Dirtline.Desktop.Drawing;
+using Dirtline.Desktop.Sound;
 using Dirtline.Desktop.Windowing;
 
 namespace Dirtline.Desktop;
@@ -16,6 +17,7 @@ sealed class GameLoop(Runtime runtime, Window window) : IDisposable
     readonly Renderer renderer = new();
     readonly FramePacer pacer = new();
     readonly Mouse mouse = new();
+    readonly SoundOutput sound = new(runtime);
     readonly bool traces = Machine.WantsTrace;
 
     public void Run()
@@ -42,6 +44,7 @@ sealed class GameLoop(Runtime runtime, Window window) : IDisposable
     public void Dispose()
     {
         runtime.Screen.Presenter = null;
+        sound.Dispose();
         renderer.Dispose();
     }
 
@@ -58,6 +61,7 @@ sealed class GameLoop(Runtime runtime, Window window) : IDisposable
     {
         renderer.RememberPoses();
         runtime.RunFrame();
+        sound.Update();
         if (traces && runtime.Time.Frame % FramesPerTraceLine == 0) Console.WriteLine(GameReport.Of(runtime));
     }
 }

@@ -3,7 +3,7 @@ namespace Dirtline.Gameplay.World;
 /// <summary>Where the clips are among the run-time resources.</summary>
 public static class SoundPaths
 {
-    public const string Click = "Sounds/Click";
+    public const string Click = UiSystem.ClickSoundPath;
     public const string Cheer = "Sounds/Cheer";
     public const string Shutter = "Sounds/Shutter";
     public const string Cowbell = "Sounds/Cowbell";
