@@ -9,6 +9,7 @@ static class ResourceCatalogue
         Scenery.Skies.Make,
         Scenery.MenuSets.Make,
         Sound.SoundLibrary.Find,
+        Rig.RigResources.Make,
     ];
 
     public static object? Make(string path) => Makers.Select(make => make(path)).FirstOrDefault(resource => resource is not null);

@@ -8,11 +8,16 @@ public sealed partial class MeshBuilder
     readonly List<Color8> colors = [];
     readonly List<BoneWeight> weights = [];
     readonly List<int> indices = [];
+    readonly Dictionary<int, Vector2> mapped = [];
+    Vector2 unmapped;
 
     Func<Vector3, Color>? gradient;
 
     public Color Color { get; set => (field, gradient) = (value, null); } = Color.White;
     public BoneWeight Bone { get; set; }
+
+    /// <summary>While set, each vertex follows the bones that this gives for its position, instead of <see cref="Bone"/>.</summary>
+    public Func<Vector3, BoneWeight>? BoneAt { get; set; }
 
     /// <summary>Applied to every point that is added.</summary>
     public Matrix4x4 Placement { get; set; } = Matrix4x4.Identity;
@@ -61,9 +66,16 @@ public sealed partial class MeshBuilder
         {
             normals.Add(normal == Vector3.Zero ? Vector3.Up : Vector3.Normalize(normal));
             colors.Add((gradient?.Invoke(corners[i]) ?? Color).ToColor8());
-            weights.Add(Bone);
+            weights.Add(BoneAt?.Invoke(positions[first + i]) ?? Bone);
         }
         return this;
+    }
+
+    /// <summary>Lays a texture over the face that was just added. Faces that are never mapped show the one point <paramref name="elsewhere"/>.</summary>
+    public void MapLastFace(Vector2[] corners, Vector2 elsewhere)
+    {
+        foreach (var (index, corner) in corners.Index()) mapped[positions.Count - corners.Length + index] = corner;
+        unmapped = elsewhere;
     }
 
     /// <param name="bindPoses">Makes the mesh a skinned one.</param>
@@ -72,6 +84,7 @@ public sealed partial class MeshBuilder
         Positions = [.. positions],
         Normals = [.. normals],
         Colors = [.. colors],
+        TextureCoordinates = mapped.Count == 0 ? [] : [.. positions.Select((_, vertex) => mapped.GetValueOrDefault(vertex, unmapped))],
         Submeshes = [[.. indices]],
         BoneWeights = bindPoses is null ? [] : [.. weights],
         BindPoses = bindPoses ?? [],

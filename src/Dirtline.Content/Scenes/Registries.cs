@@ -1,7 +1,7 @@
 namespace Dirtline.Content.Scenes;
 
 /// <summary>The objects that live for the whole run of the game.</summary>
-static class Registries
+public static class Registries
 {
     public static void Add(Scene scene)
     {
@@ -13,6 +13,8 @@ static class Registries
                    from level in Enumerable.Range(1, GameManager.LevelsPerWorld)
                    select new LevelChallenge { levelWorld = world, levelNumber = level, levelFileName = SceneNames.Level(world, level) },
             ],
+            bikeVerts = Rig.BikeModel.SortVertices(),
+            defaultBikeColor = Rig.Colourways.Default,
             oppoSpinUnlocked = false,
             t2t3tricksUnlocked = false,
         });

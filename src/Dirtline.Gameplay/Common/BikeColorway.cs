@@ -18,4 +18,11 @@ public sealed class BikeColorway
         get => colors[(int)part];
         set => colors[(int)part] = value;
     }
+
+    public BikeColorway Copy()
+    {
+        var copy = new BikeColorway();
+        colors.CopyTo(copy.colors, 0);
+        return copy;
+    }
 }

@@ -7,6 +7,7 @@ static class SheetVerb
     /// <summary>From a kind of sheet to what writes its PNG files into a folder.</summary>
     static readonly Dictionary<string, Action<string>> Kinds = new()
     {
+        ["tricks"] = Pictures.TrickSheets.Write,
     };
 
     public static Command Create()

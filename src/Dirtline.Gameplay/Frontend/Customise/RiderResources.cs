@@ -1,0 +1,28 @@
+namespace Dirtline.Gameplay.Frontend;
+
+/// <summary>The stored rider choice, and the meshes and materials that show a rider.</summary>
+public static class RiderResources
+{
+    public const string Folder = "Characters/";
+    public const string MaterialFolder = Folder + "_Mats/";
+
+    /// <summary>What the special rider wears until it is earned.</summary>
+    public const string LockedMaterial = "quessa_mat_locked";
+
+    extension(Preferences prefs)
+    {
+        /// <summary>Counts from 1. A stored choice that names no rider reads as 1.</summary>
+        public int RiderChoice =>
+            prefs.GetInt(PrefKeys.CharacterNumber, 1) is var choice and >= 1 && choice <= GameManager.Instance.characterOrder.Length ? choice : 1;
+    }
+
+    extension(SkinnedMeshRenderer renderer)
+    {
+        /// <summary>A missing resource leaves the renderer without that mesh or material.</summary>
+        public void Dress(string meshName, string materialName)
+        {
+            renderer.Mesh = renderer.Runtime.Resources.Load<Mesh>(Folder + meshName);
+            renderer.Material = renderer.Runtime.Resources.Load<Material>(MaterialFolder + materialName);
+        }
+    }
+}
