@@ -49,7 +49,7 @@ sealed partial class Terrain
         var first = Math.Max(0, (int)((center.X - radii.X - 2 * BankWidth - firstX) / ColumnWidth));
         for (var column = first; column < Columns && XOf(column) < center.X + radii.X + 2 * BankWidth; column++)
             for (var row = 0; row < Rows - 1; row++)
-                if (center.Y == 0 || Depths[row] * center.Y > 0)
+                if (center.Y == 0 || Depths[row] * MathF.Sign(center.Y) > 1)
                     reached.Add((column, row, ShoreOf(center, radii, new Vector2(XOf(column), Depths[row]))));
 
         var covered = reached.Where(point => point.Shore < 0).Select(point => grid[point.Column, point.Row].Position.Y);

@@ -46,6 +46,8 @@ sealed partial class Terrain
 
     public GroundPoint this[int column, int row] => grid[column, row];
 
+    public bool Spans(float x) => x > firstX && x < XOf(Columns - 1);
+
     /// <summary>The z that lies that far behind the course's back edge or, when negative, in front of its front edge.</summary>
     public float ZAt(float x, float depth) => depth + (depth < 0 ? course.Edges(x).Front : course.Edges(x).Back);
 

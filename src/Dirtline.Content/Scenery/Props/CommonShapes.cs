@@ -5,9 +5,9 @@ static class CommonShapes
 {
     public static Prop Tuft(string name, int root, int tip, float height = 1) => new(name, s => s.Grass(root, tip, height));
 
-    public static Prop Rocks(string name, int low, int high) => new(name, s => s.Rocks(low, high)) { Shade = 1.5f, Turn = 180 };
+    public static Prop Rocks(string name, int low, int high) => new(name, s => s.Rocks(low, high)) { Shade = 1.5f, Turn = 180, Tilt = 1 };
 
-    public static Prop Bush(string name, int low, int high) => new(name, s => s.Bush(low, high)) { Shade = 2 };
+    public static Prop Bush(string name, int low, int high) => new(name, s => s.Bush(low, high)) { Shade = 2, Tilt = 1 };
 
     extension(Sketch s)
     {

@@ -55,8 +55,10 @@ sealed class Planter(SceneObject root, Course course, Terrain terrain, Theme the
     {
         var (prop, band) = (planting.Prop, planting.Band);
         var room = prop.Room * scale;
-        if (!Suits(prop.Footing, terrain.At(place.X, place.Y).Shore, room) || IsClaimed(place, room)) return false;
-        if (SteepnessAt(place, MathF.Max(room, planting.Pitch) / 2 + 1) > (prop.Footing == Footing.Water ? LevelWater : prop.Steepest)) return false;
+        if (!terrain.Spans(place.X) || !Suits(prop.Footing, terrain.At(place.X, place.Y).Shore, room)) return false;
+
+        var steepest = prop.Footing == Footing.Water ? LevelWater : prop.Steepest;
+        if (SteepnessAt(place, MathF.Max(room, planting.Pitch) / 2 + 1) > steepest || IsClaimed(place, room)) return false;
         if (room > 0) ClaimsAround(place.X, 0).Add((place, room));
 
         var key = (band.Name, (int)MathF.Floor(place.X / band.ChunkLength));

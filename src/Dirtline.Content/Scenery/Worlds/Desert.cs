@@ -10,13 +10,13 @@ static class Desert
     const int Rust = 0x9A4A30, DarkRust = 0x4E2A2C, Bone = 0xF8ECD4;
 
     static readonly Prop Mesa = new("Mesa", DrawMesa, 5) { Room = 22 };
-    static readonly Prop Arch = new("Arch", DrawArch, 3) { Room = 14, Turn = 15 };
+    static readonly Prop Arch = new("Arch", DrawArch, 3) { Room = 14, Turn = 15, Tilt = 1 };
     static readonly Prop Hoodoo = new("Hoodoo", DrawHoodoo, 5) { Room = 2.5f, Shade = 3.4f };
     static readonly Prop Saguaro = new("Saguaro", DrawSaguaro, 6) { Room = 1.5f, Shade = 1.6f };
     static readonly Prop PricklyPear = new("Prickly pear", DrawPricklyPear) { Shade = 1.1f };
     static readonly Prop Agave = new("Agave", s => s.Grass(0x3C6E62, 0xA2C49A, 1.4f, 9));
     static readonly Prop Pipeline = new("Pipeline", DrawPipeline) { Room = 2.5f, Turn = 0, Tilt = 1, Steepest = 0.25f };
-    static readonly Prop RustedPipe = new("Rusted pipe", s => s.Pipe(new(0, 1.7f, 0), 2, 0.2f, 6, Rust, DarkRust), 1) { Room = 4, Shade = 3, Turn = 55 };
+    static readonly Prop RustedPipe = new("Rusted pipe", s => s.Pipe(new(0, 1.7f, 0), 2, 0.2f, 6, Rust, DarkRust), 1) { Room = 4, Shade = 3, Turn = 55, Tilt = 1 };
     static readonly Prop Skull = new("Skull", DrawSkull, 1);
     static readonly Prop DeadTree = new("Dead tree", s => s.Snag(0x4E3038, 0x8A5A48, 5.5f)) { Room = 1 };
     static readonly Prop Rocks = CommonShapes.Rocks("Red rocks", 0x96443A, 0xE8925A);
@@ -25,12 +25,12 @@ static class Desert
 
     static readonly Prop WindPump = new("Wind pump", DrawWindPump, 1)
     {
-        Room = 5, Animate = wheel => wheel.Add(new rotateWindmillBlade { blade = wheel }),
+        Room = 5, Steepest = 0.2f, Animate = wheel => wheel.Add(new rotateWindmillBlade { blade = wheel }),
     };
 
     public static readonly Theme Theme = new()
     {
-        Track = new(Hex(0xFFDFA8), Hex(0xD68C58), Hex(0x5E3244), Hex(0x9A6444)) { Verge = Hex(0xB8684E), Water = Hex(0x4A8FA4) },
+        Track = new(Hex(0xFFE8BC), Hex(0xE6AE78), Hex(0x5E3244), Hex(0x9A6444)) { Verge = Hex(0xB8684E), Water = Hex(0x4A8FA4) },
         Sky = new(Hex(0xFFBE7C), Hex(0xF4806C), Hex(0x64489C), Hex(0xFFF0B8), Theme.Towards(3, 4.6f), 5.5f),
         Light = new(new(1.24f, 1.04f, 0.82f), Theme.Towards(-128, 44), new(0.52f, 0.46f, 0.92f), 0.0021f),
         Ground = new([Hex(0x96505A), Hex(0xB8684E), Hex(0xCC8456)], Hex(0x9A6444), Hex(0x58ACB0), Hex(0x3C8CA4), 6),
@@ -45,7 +45,7 @@ static class Desert
         Dust = Hex(0xFAC892),
         Plantings =
         [
-            new(Mesa, Skyline, 120), new(Arch, Middle, 160), new(Arch, Far, 300, 1.4f), new(WindPump, Middle, 240),
+            new(Mesa, Skyline, 120), new(Arch, Middle, 190), new(Arch, Far, 420, 1.4f), new(WindPump, Middle, 240),
             new(Pipeline, Near, 190) { Clump = 8, Pitch = 6 }, new(RustedPipe, Near, 140),
             new(Hoodoo, Middle, 70) { Clump = 3, Spread = 8 }, new(Hoodoo, Far, 75, 1.4f) { Clump = 3, Spread = 11 },
             new(Saguaro, Near, 27), new(Saguaro, Middle, 24), new(Saguaro, Far, 30), new(DeadTree, Near, 120),

@@ -17,7 +17,7 @@ static class TrailerPark
     static readonly Prop PowerLine = new("Power line", DrawPowerLine, 1) { Turn = 0, Tilt = 1, Steepest = 0.25f };
     static readonly Prop StringLights = new("String lights", DrawStringLights) { Turn = 0, Tilt = 1, Steepest = 0.25f };
     static readonly Prop TinFence = new("Tin fence", DrawTinFence) { Turn = 0, Tilt = 1, Steepest = 0.25f };
-    static readonly Prop Tyres = new("Tyres", DrawTyres) { Room = 1, Shade = 1.2f };
+    static readonly Prop Tyres = new("Tyres", DrawTyres) { Room = 1, Shade = 1.2f, Tilt = 1 };
     static readonly Prop Barrel = new("Barrel", DrawBarrel) { Room = 0.7f, Shade = 0.9f };
     static readonly Prop Flamingo = new("Flamingo", DrawFlamingo, 1);
     static readonly Prop Palm = new("Palm", DrawPalm) { Room = 1, Shade = 1.5f };
@@ -27,7 +27,7 @@ static class TrailerPark
 
     public static readonly Theme Theme = new()
     {
-        Track = new(Hex(0xFFE6BC), Hex(0xA67468), Hex(0x4E3848), Hex(0xB08868)) { Verge = Hex(0x50625E), Water = Hex(0xB070A0) },
+        Track = new(Hex(0xFFE6BC), Hex(0xC4967C), Hex(0x4E3848), Hex(0xB08868)) { Verge = Hex(0x50625E), Water = Hex(0xB070A0) },
         Sky = new(Hex(0xF59A94), Hex(0xD45C9C), Hex(0x352C70), Hex(0xFFE2B0), Theme.Towards(-3, 3.2f), 5.5f),
         Light = new(new(1.04f, 0.88f, 0.88f), Theme.Towards(-142, 42), new(0.5f, 0.48f, 0.72f), 0.002f),
         Ground = new([Hex(0x3C545C), Hex(0x50625E), Hex(0x746A70)], Hex(0x54484E), Hex(0x8C6CB4), Hex(0x5C5CA8), 4),

@@ -10,7 +10,7 @@ static class Yosemite
 
     static readonly Prop Cliff = new("Cliff", DrawCliff, 5) { Room = 14 };
     static readonly Prop Dome = new("Dome", DrawDome, 3) { Room = 20, Turn = 15 };
-    static readonly Prop Boulder = new("Boulder", DrawBoulder, 6) { Room = 2.5f, Shade = 3.4f, Turn = 180, Footing = Footing.Anywhere };
+    static readonly Prop Boulder = new("Boulder", DrawBoulder, 6) { Room = 2.5f, Shade = 3.4f, Turn = 180, Tilt = 1 };
     static readonly Prop Fir = new("Fir", s => DrawFir(s, 0x2F6E50)) { Room = 1.5f, Shade = 2.8f };
     static readonly Prop SnowyFir = new("Snowy fir", s => DrawFir(s, 0xE4F1F4)) { Room = 1.5f, Shade = 2.8f };
     static readonly Prop FarFir = new("Far fir", s => s.Boughs(Needles, 0x27604C, -1, s.Any(8, 12), 2.7f, 2, 5));
@@ -29,7 +29,7 @@ static class Yosemite
 
     public static readonly Theme Theme = new()
     {
-        Track = new(Hex(0xE0C9A0), Hex(0xA38463), Hex(0x574B4C), Hex(0xB08C60)) { Verge = Hex(0x6C9058), Water = Hex(0x55AED6) },
+        Track = new(Hex(0xE0C9A0), Hex(0xB8966C), Hex(0x574B4C), Hex(0xB08C60)) { Verge = Hex(0x6C9058), Water = Hex(0x55AED6) },
         Sky = new(Hex(0xCFE3F4), Hex(0x7DB6EE), Hex(0x2868CE), White, Theme.Towards(-4, 13), 2.4f),
         Light = new(new(1.12f, 1.1f, 1.04f), Theme.Towards(-128, 50), new(0.5f, 0.56f, 0.7f), 0.0017f),
         Ground = new([Hex(0x4A7856), Hex(0x6C9058), Hex(0xEEF4FA)], Hex(0xA9ADAE), Hex(0x58B0D6), Hex(0x3A8FCC), 8) { Ponds = new(56, 150, 14) },
