@@ -37,7 +37,8 @@ static class Ambiences
         new(Reverb: 2.4f, [(Breeze, 0.06f), (Leaves, 0.035f)], [(Blackbird, 8, 0.22f), (Woodpecker, 4, 0.7f), (Dove, 3, 0.22f)]),
         new(Reverb: 3.2f, [(Waterfall, 0.07f), (Howl, 0.05f)], [(Hawk, 3, 0.35f), (Raven, 3, 0.45f), (Finch, 3, 0.12f)]),
         new(Reverb: 2.6f, [(Howl, 0.11f), (Breeze, 0.08f), (Cicadas, 0.014f)], [(Coyote, 2, 0.25f), (Hawk, 2, 0.25f)]),
-        new(Reverb: 1.5f, [(Lapping, 0.06f), (Cicadas, 0.018f)], [(Bullfrog, 8, 0.5f), (TreeFrog, 10, 0.3f), (Cricket, 5, 0.1f), (Drip, 9, 0.2f)]),
+        new(Reverb: 1.5f, [(Lapping, 0.06f), (Cicadas, 0.018f)],
+            [(Bullfrog, 8, 0.5f), (TreeFrog, 10, 0.3f), (Cricket, 5, 0.1f), (Drip, 9, 0.2f)]),
         new(Reverb: 1.8f, [(Highway, 0.11f), (Breeze, 0.04f)], [(Cricket, 14, 0.16f), (Dog, 4, 0.4f), (TrainHorn, 1, 0.16f)]),
     ];
 

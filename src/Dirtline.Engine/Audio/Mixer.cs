@@ -1,6 +1,8 @@
 namespace Dirtline.Engine.Audio;
 
-/// <summary>Turns a game's sources into stereo sound. The game's thread calls <see cref="Follow"/>, the device's <see cref="Mix"/>.</summary>
+/// <summary>
+/// Turns a game's sources into stereo sound. The game's thread calls <see cref="Follow"/>, the device's <see cref="Mix"/>.
+/// </summary>
 public sealed class Mixer
 {
     /// <summary>The game plays its sources at low volumes; this brings the whole mix to a normal loudness.</summary>
@@ -18,6 +20,9 @@ public sealed class Mixer
         samples = new SampleStore(runtime.Log);
         audio.InterfaceSounded += PlayOnce;
     }
+
+    /// <summary>False while a clip is still being made; until then it is left out of the mix.</summary>
+    public bool HasAllSamples => samples.AreAllMade;
 
     /// <summary>Takes over what the sources are doing now.</summary>
     public void Follow()

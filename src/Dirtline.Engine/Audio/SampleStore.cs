@@ -7,6 +7,8 @@ sealed class SampleStore(Log log)
 
     readonly Dictionary<SoundClip, Task<short[]>> made = [];
 
+    public bool AreAllMade => made.Values.All(samples => samples.IsCompleted);
+
     public Task<short[]> this[SoundClip clip] => made.GetValueOrDefault(clip) ?? (made[clip] = Start(clip));
 
     /// <summary>Gets short clips ready before they are wanted, and long ones as soon as they are cued.</summary>

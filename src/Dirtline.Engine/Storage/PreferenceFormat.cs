@@ -49,7 +49,8 @@ static class PreferenceFormat
     static object? ValueOf(JsonElement value) => value.ValueKind switch
     {
         JsonValueKind.String => value.GetString(),
-        JsonValueKind.Number when IsFloat(value.GetRawText()) => value.TryGetSingle(out var number) && float.IsFinite(number) ? number : null,
+        JsonValueKind.Number when IsFloat(value.GetRawText()) =>
+            value.TryGetSingle(out var number) && float.IsFinite(number) ? number : null,
         JsonValueKind.Number => value.TryGetInt32(out var whole) ? whole : null,
         _ => null,
     };

@@ -16,7 +16,9 @@ sealed partial record Bar(string[] Steps)
     {
         var steps = Step().Matches(text).Select(match => match.Value).ToArray();
         if (string.Concat(steps) != text) throw line.Error($"the bar \"{text}\" holds something that is no step");
-        return steps.Length is 1 or 2 or 4 or 8 or 12 or 16 ? new Bar(steps) : throw line.Error($"the bar \"{text}\" has {steps.Length} steps");
+        return steps.Length is 1 or 2 or 4 or 8 or 12 or 16
+            ? new Bar(steps)
+            : throw line.Error($"the bar \"{text}\" has {steps.Length} steps");
     });
 
     [GeneratedRegex("[A-G][#b]?[0-8]|[-.xo135789]")]

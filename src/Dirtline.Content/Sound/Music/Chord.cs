@@ -18,10 +18,12 @@ sealed record Chord(int Root, int[] Intervals)
     };
 
     /// <summary>Reads a name such as "F#m7"; null when it is none.</summary>
-    public static Chord? Parse(string name) => Split(name) is var (root, kind) && Kinds.TryGetValue(kind, out var intervals) ? new(root, intervals) : null;
+    public static Chord? Parse(string name) =>
+        Split(name) is var (root, kind) && Kinds.TryGetValue(kind, out var intervals) ? new(root, intervals) : null;
 
     /// <summary>Reads a note such as "Bb4"; null when it is none.</summary>
-    public static int? ParsePitch(string name) => Split(name) is (var note, [>= '0' and <= '8' and var octave]) ? note + Octave * (octave - '0' + 1) : null;
+    public static int? ParsePitch(string name) =>
+        Split(name) is (var note, [>= '0' and <= '8' and var octave]) ? note + Octave * (octave - '0' + 1) : null;
 
     public static float Hertz(int pitch) => 440 * MathF.Pow(2, (pitch - 69f) / Octave);
 

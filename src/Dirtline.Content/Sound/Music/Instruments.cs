@@ -19,13 +19,14 @@ sealed record Instrument(float Loudness, Func<float, float, float[]> Shape)
 static class Instruments
 {
     static readonly PluckedString Steel = new(PickHertz: 5000, Decay: 0.9f);
+    static readonly Synth Wail = new() { Hollowness = 0.3f, Vibrato = 0.012f, Scoop = 0.05f };
 
     public static IReadOnlyDictionary<string, Instrument> Named { get; } = new Dictionary<string, Instrument>
     {
         ["kick"] = Struck(0.2f, _ => Layers((Thump(190, 52, 0.022f, 0.075f).Driven(1.6f), 1, 0), (Burst(2800, 0.004f), 0.35f, 0))),
         ["snare"] = Struck(0.095f, _ => Layers(
             (Thump(280, 185, 0.012f, 0.04f), 0.8f, 0), (Burst(2200, 0.055f), 1, 0), (Burst(6500, 0.07f, seed: 2), 0.5f, 0)).Driven(1.8f)),
-        ["clap"] = Struck(0.055f, _ => Clap(seed: 1)),
+        ["clap"] = Struck(0.055f, _ => Clap()),
         ["rim"] = Struck(0.04f, _ => Layers((Ring(470, (1, 1, 0.018f), (3.6f, 0.8f, 0.012f)), 1, 0), (Burst(3000, 0.006f), 0.6f, 0))),
         ["tom"] = Struck(0.12f, hertz => Layers((Thump(hertz * 1.6f, hertz, 0.03f, 0.11f), 1, 0), (Burst(1500, 0.012f), 0.3f, 0))),
         ["hat"] = Struck(0.016f, _ => Cymbal(0.022f)),
@@ -39,29 +40,46 @@ static class Instruments
 
         ["guitar"] = new(0.075f, (Steel with { Release = 0.08f }).Play) { Strum = 0.009f },
         ["picked-guitar"] = Struck(0.06f, hertz => new PluckedString(3200, 0.4f, Release: 0.4f).Play(hertz, 0.7f)),
-        ["power-chord"] = new(0.05f, (hertz, seconds) => Amplified(
-            Layers((Steel.Play(hertz, seconds), 1, 0), (Steel.Play(hertz * 1.498f, seconds), 0.9f, 0.004f), (Steel.Play(hertz * 2.003f, seconds), 0.6f, 0.008f)))),
+        ["power-chord"] = new(0.05f, PowerChord),
         ["keys"] = new(0.085f, ElectricPiano) { Strum = 0.006f },
         ["organ"] = new(0.055f, Organ),
-        ["clavinet"] = new(0.05f, new Synth { Hollowness = 0.6f, Brightness = 3, Bite = 12, Resonance = 3, Decay = 0.06f, Sustain = 0.3f }.Play),
+        ["clavinet"] = new(0.05f, new Synth
+        {
+            Hollowness = 0.6f, Brightness = 3, Bite = 12, Resonance = 3, Decay = 0.06f, Sustain = 0.3f
+        }.Play),
         ["pad"] = new(0.05f, new Synth { Detune = 0.006f, Brightness = 5, Attack = 0.25f, Sustain = 1, Release = 0.45f }.Play),
-        ["blip"] = new(0.04f, new Synth { Hollowness = 0.8f, Brightness = 1.5f, Bite = 8, Decay = 0.06f, Sustain = 0.1f, Release = 0.1f }.Play),
+        ["blip"] = new(0.04f, new Synth
+        {
+            Hollowness = 0.8f, Brightness = 1.5f, Bite = 8, Decay = 0.06f, Sustain = 0.1f, Release = 0.1f
+        }.Play),
 
         ["vibes"] = Struck(0.1f, hertz => Ring(hertz, (1, 1, 0.38f), (1.004f, 0.3f, 0.38f), (4, 0.3f, 0.12f), (10, 0.08f, 0.03f))),
         ["bell"] = Struck(0.05f, Bell),
         ["twang"] = new(0.12f, (hertz, seconds) => (Steel with { Release = 0.15f }).Play(hertz, seconds).Driven(3).Between(150, 4500)),
-        ["flute"] = new(0.08f, new Synth { Hollowness = 0.7f, Brightness = 1.8f, Breath = 0.5f, Vibrato = 0.007f, Scoop = 0.02f, Attack = 0.03f, Release = 0.08f }.Play),
-        ["reed"] = new(0.085f, new Synth { Hollowness = 0.45f, Detune = 0.002f, Resonance = 1.5f, Scoop = 0.04f, Vibrato = 0.004f, Attack = 0.025f }.Play),
-        ["trumpet"] = new(0.085f, new Synth { Brightness = 3.5f, Bite = 2, Resonance = 1.3f, Scoop = 0.05f, Vibrato = 0.009f, Attack = 0.03f, Release = 0.08f }.Play),
+        ["flute"] = new(0.08f, new Synth
+        {
+            Hollowness = 0.7f, Brightness = 1.8f, Breath = 0.5f, Vibrato = 0.007f, Scoop = 0.02f, Attack = 0.03f, Release = 0.08f
+        }.Play),
+        ["reed"] = new(0.085f, new Synth
+        {
+            Hollowness = 0.45f, Detune = 0.002f, Resonance = 1.5f, Scoop = 0.04f, Vibrato = 0.004f, Attack = 0.025f
+        }.Play),
+        ["trumpet"] = new(0.085f, new Synth
+        {
+            Brightness = 3.5f, Bite = 2, Resonance = 1.3f, Scoop = 0.05f, Vibrato = 0.009f, Attack = 0.03f, Release = 0.08f
+        }.Play),
         ["square-lead"] = new(0.085f, new Synth { Hollowness = 0.85f, Bite = 4, Vibrato = 0.007f, Scoop = 0.015f }.Play),
         ["saw-lead"] = new(0.095f, new Synth { Detune = 0.005f, Brightness = 5, Bite = 4, Vibrato = 0.005f, Release = 0.12f }.Play),
-        ["fuzz-lead"] = new(0.075f, (hertz, seconds) => Amplified(new Synth { Vibrato = 0.012f, Scoop = 0.05f, Hollowness = 0.3f }.Play(hertz, seconds))),
+        ["fuzz-lead"] = new(0.075f, (hertz, seconds) => Amplified(Wail.Play(hertz, seconds))),
     };
 
     public static float[] Bell(float hertz) => Ring(hertz, (1, 1, 0.3f), (2, 0.35f, 0.2f), (3.01f, 0.2f, 0.12f), (5.43f, 0.12f, 0.05f));
 
-    public static float[] Clap(int seed) =>
-        Layers((Burst(1300, 0.005f, 1.4f, seed), 0.8f, 0), (Burst(1500, 0.005f, 1.4f, seed + 1), 0.8f, 0.01f), (Burst(1400, 0.04f, 1.1f, seed + 2), 1, 0.021f));
+    // Several hands, never quite together.
+    static float[] Clap() => Layers(
+        (Burst(1300, 0.005f, 1.4f), 0.8f, 0),
+        (Burst(1500, 0.005f, 1.4f, seed: 2), 0.8f, 0.01f),
+        (Burst(1400, 0.04f, 1.1f, seed: 3), 1, 0.021f));
 
     static Instrument Struck(float loudness, Func<float, float[]> shape) => new(loudness, (hertz, _) => shape(hertz)) { IsStruck = true };
 
@@ -69,6 +87,12 @@ static class Instruments
 
     // An overdriven amplifier, and the loudspeaker that takes the edge off it.
     static float[] Amplified(float[] sound) => sound.Driven(12).Between(110, 3800).Tapered(0.002f, 0.05f);
+
+    // Root, fifth and octave go through the amplifier together, which is what makes them growl.
+    static float[] PowerChord(float hertz, float seconds) => Amplified(Layers(
+        (Steel.Play(hertz, seconds), 1, 0),
+        (Steel.Play(hertz * 1.498f, seconds), 0.9f, 0.004f),
+        (Steel.Play(hertz * 2.003f, seconds), 0.6f, 0.008f)));
 
     static float[] ElectricPiano(float hertz, float seconds)
     {

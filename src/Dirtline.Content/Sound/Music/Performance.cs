@@ -40,11 +40,13 @@ sealed class Performance(Score score)
         foreach (var (index, pitch) in pitches.Index())
         {
             var key = (instrument, pitch + player.Shift, held);
-            if (!notes.TryGetValue(key, out var note)) notes[key] = note = instrument.Play(Chord.Hertz(pitch + player.Shift), held / 1000f);
+            if (!notes.TryGetValue(key, out var note))
+                notes[key] = note = instrument.Play(Chord.Hertz(pitch + player.Shift), held / 1000f);
 
             // The notes of a chord fan out to either side of the player.
             var pan = Math.Clamp(player.Seat.Pan + (pitches.Length == 1 ? 0 : index % 2 == 0 ? -0.3f : 0.3f), -1, 1);
-            mix.Add(note, (float)SecondsAt(from) + index * instrument.Strum, player.Seat with { Level = player.Seat.Level * level, Pan = pan });
+            var seat = player.Seat with { Level = player.Seat.Level * level, Pan = pan };
+            mix.Add(note, (float)SecondsAt(from) + index * instrument.Strum, seat);
         }
     }
 

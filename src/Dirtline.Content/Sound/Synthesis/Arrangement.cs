@@ -22,7 +22,8 @@ sealed class Arrangement(float seconds, Room room)
     public void Add(float[] sound, float at, Seat seat)
     {
         var (right, left) = MathF.SinCos((seat.Pan + 1) * MathF.PI / 4);
-        placed.Add((sound, Signal.Frames(at), new Vector4(left * MathF.Sqrt(2), right * MathF.Sqrt(2), seat.Reverb, seat.Echo) * seat.Level));
+        var gains = new Vector4(new Vector2(left, right) * MathF.Sqrt(2), seat.Reverb, seat.Echo);
+        placed.Add((sound, Signal.Frames(at), gains * seat.Level));
     }
 
     /// <summary>A mix that plays once, and fades at its very end.</summary>
@@ -40,7 +41,7 @@ sealed class Arrangement(float seconds, Room room)
             Array.Clear(block);
             Gather(block, start);
             if (loops) Gather(block, start + length);
-            if (loops && start < 0) Gather(block, start + 2 * length);
+            if (start < 0) Gather(block, start + 2 * length);
 
             for (int i = 0, frame = start; i < Block && frame < length; i++, frame++)
             {
@@ -60,7 +61,8 @@ sealed class Arrangement(float seconds, Room room)
         foreach (var (sound, start, gains) in placed)
         {
             var offset = start - blockStart;
-            for (int i = Math.Max(0, offset), end = Math.Min(Block, offset + sound.Length); i < end; i++) block[i] += gains * sound[i - offset];
+            for (int i = Math.Max(0, offset), end = Math.Min(Block, offset + sound.Length); i < end; i++)
+                block[i] += gains * sound[i - offset];
         }
     }
 }

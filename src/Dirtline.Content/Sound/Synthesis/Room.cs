@@ -9,7 +9,8 @@ sealed class Room(float reverbSeconds, float echoSeconds)
     // Primes, so that the reflections never fall into step.
     static readonly int[] WallDistances = [1123, 1409, 1699, 1993, 2333, 2713, 3089, 3571];
 
-    readonly Delay[] walls = [.. WallDistances.Select(frames => new Delay(frames, MathF.Pow(0.001f, frames / (reverbSeconds * Signal.Rate))))];
+    readonly Delay[] walls =
+        [.. WallDistances.Select(frames => new Delay(frames, MathF.Pow(0.001f, frames / (reverbSeconds * Signal.Rate))))];
     readonly Delay[] diffusers = [new(229, 1), new(557, 1)];
     readonly Delay leftEcho = new(Signal.Frames(echoSeconds), 1);
     readonly Delay rightEcho = new(Signal.Frames(echoSeconds), EchoFeedback);

@@ -47,7 +47,8 @@ static class Signal
             // A point that turns and shrinks traces a dying sine, at one multiplication a sample.
             var turn = Complex.FromPolarCoordinates(Decay(SampleLength, decay), MathF.Tau * hertz * ratio * SampleLength);
             var point = new Complex(level, 0);
-            for (int i = 0, end = Math.Min(sound.Length, Frames(decay * 10)); i < end; i++, point *= turn) sound[i] += (float)point.Imaginary;
+            for (int i = 0, end = Math.Min(sound.Length, Frames(decay * 10)); i < end; i++, point *= turn)
+                sound[i] += (float)point.Imaginary;
         }
         return sound.Tapered();
     }
