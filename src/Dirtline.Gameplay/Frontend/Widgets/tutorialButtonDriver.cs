@@ -1,0 +1,20 @@
+namespace Dirtline.Gameplay.Frontend;
+
+/// <summary>Opens the practice scene that its object's name, "Tutorial 1" to "Tutorial 5", stands for.</summary>
+public sealed class tutorialButtonDriver : Component, IClickReceiver
+{
+    public void EnableTickSprite()
+    {
+        if (Prefs.IsSet(Owner.Name)) Child<Sprite>("Tick").Enabled = true;
+    }
+
+    public void OnClick()
+    {
+        var number = Enumerable.Range(1, SceneNames.PracticeScenes).FirstOrDefault(candidate => Owner.Name == $"Tutorial {candidate}");
+        if (number != 0) GameManager.Instance.levelToLoad = SceneNames.Practice(number);
+        MusicManager.Instance.StopMenuMusic();
+        Scene.Load(SceneNames.Loading);
+    }
+
+    protected override void OnStart() => EnableTickSprite();
+}
