@@ -5,6 +5,10 @@ static class SceneCatalogue
 {
     static readonly Dictionary<string, Action<Scene>> Screens = new()
     {
+        [SceneNames.Splash] = SplashScene.Build,
+        [SceneNames.Loading] = LoadingScene.Build,
+        [SceneNames.WorldSelect] = WorldSelectScene.Build,
+        [SceneNames.LevelSelect] = LevelSelectScene.Build,
     };
 
     public static Action<Scene>? Find(string name) => Screens.GetValueOrDefault(name);

@@ -39,6 +39,7 @@ public static class Icons
         ["rider"] = s => s.Disc(0, 24, 22).Polygon(Curve(new(0, -44), 40, 0, 180)),
         ["bike"] = s => s.Ring(-30, -14, 20, 6).Ring(30, -14, 20, 6).Line(6, -30, -14, -14, 6, 22, 14).Line(6, -30, -14, -6, -14, 22, 10)
             .Line(6, -6, -14, -16, 14).Line(6, 30, -14, 18, 32, 9, 32).Line(7, -23, 16, -10, 17),
+        ["wheel"] = Wheel,
         ["sound"] = s => s.Polygon(-46, 16, -46, -16, -26, -16, 2, -40, 2, 40, -26, 16).Arc(9, 4, 0, 20, -45, 45).Arc(9, 4, 0, 39, -48, 48),
         ["power"] = s => s.Arc(13, 0, -4, 36, 128, 412).Line(13, 0, 42, 0, 4),
         ["pointer"] = s => s.Polygon(-28, 48, -28, -30, -9, -13, 5, -46, 21, -39, 7, -7, 33, -7),
@@ -64,6 +65,12 @@ public static class Icons
     static void Cross(FigureBuilder s) => s.Line(18, -29, -29, 29, 29).Line(18, -29, 29, 29, -29);
 
     static void Badge(FigureBuilder s, Color color, Action<FigureBuilder> sign) => s.Paint(color).Disc(0, 0, 50).Paint(Palette.OffWhite).Place(0, 0, 0.62f, sign);
+
+    static void Wheel(FigureBuilder s)
+    {
+        s.Ring(0, 0, 50, 12).Disc(0, 0, 10);
+        for (var spoke = 0; spoke < 5; spoke++) s.Place(0, 0, 1, mag => mag.Box(21, 0, 42, 7), 72 * spoke);
+    }
 
     static void Gear(FigureBuilder s)
     {

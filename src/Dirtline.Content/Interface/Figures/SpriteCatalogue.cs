@@ -8,6 +8,8 @@ static class SpriteCatalogue
     static readonly Func<string, Figure?>[] Makers =
     [
         Icons.Draw,
+        Posters.Draw,
+        Logo.Draw,
     ];
 
     static readonly ConcurrentDictionary<string, Figure?> Drawn = [];

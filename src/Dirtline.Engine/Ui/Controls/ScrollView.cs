@@ -10,6 +10,7 @@ public sealed class ScrollView : Component
     float? destination;
     float speed;
     UiRect? content;
+    bool hasSettled;
 
     public bool IsHorizontal { get; init; }
 
@@ -105,7 +106,8 @@ public sealed class ScrollView : Component
         // Nothing can be measured while the view is scaled away.
         if (Ui.ScrolledView == this || Owner.Scale.Y == 0) return;
         var wanted = Within(destination ?? Offset);
-        var hasArrived = MathF.Abs(wanted - Offset) < 0.5f;
+        var hasArrived = !hasSettled || MathF.Abs(wanted - Offset) < 0.5f;
+        hasSettled = true;
         if (hasArrived) destination = null;
         if (wanted != Offset) Offset = hasArrived ? wanted : float.Lerp(Offset, wanted, SpringPerFrame);
     }
