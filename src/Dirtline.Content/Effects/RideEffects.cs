@@ -32,9 +32,15 @@ public static class RideEffects
 
     static void AddTrailsAndPuffs(SceneObject player, Color dust)
     {
-        player.AddChild(EffectNames.GroundTrail, BackTire).Add(new SmokeTrail { Look = EffectLooks.GroundTrail, StartColor = dust });
+        player.AddChild(EffectNames.GroundTrail, BackTire)
+            .Add(new SmokeTrail { Look = EffectLooks.GroundTrail, StartColor = dust });
         player.AddChild(EffectNames.AirTrail, BackTire / 2)
-            .Add(new SmokeTrail { Look = EffectLooks.AirTrail, StartColor = Color.White with { A = DustOpacity }, Spacing = 0.14f });
+            .Add(new SmokeTrail
+            {
+                Look = EffectLooks.AirTrail,
+                StartColor = Color.White with { A = DustOpacity },
+                Spacing = 0.14f
+            });
 
         foreach (var (puff, trigger, place) in new[]
         {
@@ -53,7 +59,8 @@ public static class RideEffects
         dust.Add(new ParticleBurst(22) { Look = EffectLooks.Clods, StartColor = theme.Track.CutFace });
         dust.AddChild(EffectNames.SmokePuff).Add(new ParticleBurst(16) { Look = EffectLooks.Smoke, StartColor = DustOf(theme) });
         dust.Add(new ParticleColorSet { worldColors = [.. Themes.All.Select(each => (each.Track.CutFace, DustOf(each)))] });
-        effects.AddChild(EffectNames.CrashSparks).Add(new ParticleBurst(36) { Look = EffectLooks.Sparks, StartColor = SparkColor });
+        effects.AddChild(EffectNames.CrashSparks)
+            .Add(new ParticleBurst(36) { Look = EffectLooks.Sparks, StartColor = SparkColor });
 
         foreach (var part in new[] { EffectNames.Head, EffectNames.UpperSpine })
             Need(effects.Runtime.Scene, $"{part}{Q3RagdollController.CopySuffix}/{part}").Add<ExtraCrashParticlesController>();
@@ -70,7 +77,13 @@ public static class RideEffects
     static void AddMotes(SceneObject camera, Theme theme)
     {
         var air = camera.AddChild("Motes", new Vector3(12, 2, 34));
-        air.Add(new EllipsoidEmitter { Look = theme.Motes.Look, StartColor = theme.Motes.Color, Radii = new(42, 11, 14), PerSecond = 36 });
+        air.Add(new EllipsoidEmitter
+        {
+            Look = theme.Motes.Look,
+            StartColor = theme.Motes.Color,
+            Radii = new(42, 11, 14),
+            PerSecond = 36
+        });
         air.Add<preWarmEllipsoidEmitter>();
     }
 }

@@ -21,7 +21,14 @@ public static class Cowbell
         // Light enough for the rider's one small push to swing it well out.
         var bell = gallows.AddChild("Cowbell");
         bell.Show(DrawBell);
-        bell.Add(new Body { Mass = 0.07f, Inertia = new(0.01f), CenterOfMass = Vector3.Down * 0.8f, Drag = 0.7f, Interpolates = true });
+        bell.Add(new Body
+        {
+            Mass = 0.07f,
+            Inertia = new(0.01f),
+            CenterOfMass = Vector3.Down * 0.8f,
+            Drag = 0.7f,
+            Interpolates = true
+        });
         bell.Add(new HingeJoint { Axis = Vector3.Forward });
 
         var trigger = bell.AddChild(cowBellTrigger.ObjectName, Vector3.Down * Drop);
@@ -34,7 +41,8 @@ public static class Cowbell
 
     static void DrawGallows(Sketch s) => s
         .Paint(Timber).Box(new(-2.5f, 2 - PostLength / 2, PostBehind), new(0.5f, PostLength, 0.5f))
-        .Limb(new(-2.7f, 1.4f, PostBehind + 0.4f), new(0.25f, 1.4f, -0.45f), 0.24f).Limb(new(-2.5f, -1.2f, PostBehind), new(-1, 1.4f, 1.7f), 0.17f)
+        .Limb(new(-2.7f, 1.4f, PostBehind + 0.4f), new(0.25f, 1.4f, -0.45f), 0.24f)
+        .Limb(new(-2.5f, -1.2f, PostBehind), new(-1, 1.4f, 1.7f), 0.17f)
         .Paint(Iron).Limb(new(0, 1.4f, 0), default, 0.06f)
         .Paint(Ribbon).Face(new(-2.5f, 2, PostBehind), new(-2.5f, 3.2f, PostBehind), new(-0.6f, 2.6f, PostBehind))
         .Paint(Iron).Limb(new(-2.5f, 2, PostBehind), new(-2.5f, 3.3f, PostBehind), 0.06f);

@@ -3,7 +3,9 @@ namespace Dirtline.Content.Scenery;
 /// <summary>What the main menu shows of a world.</summary>
 public static class MenuSets
 {
-    /// <summary>The set is level and clear at y = 0 within this distance of z = 0, for a camera that looks roughly along +z.</summary>
+    /// <summary>
+    /// The set is level and clear at y = 0 within this distance of z = 0, for a camera that looks roughly along +z.
+    /// </summary>
     public const float ClearingHalfDepth = 8;
 
     const float Length = 60;

@@ -10,7 +10,10 @@ static class WorldLight
         sun.Add(new SunLight { Color = light.Sun });
         sun.Add(new ambientLightController
         {
-            ambientLightColor = light.Ambient, fogColor = theme.Sky.Horizon, fogEnabled = true, fogStrength = light.Haze,
+            ambientLightColor = light.Ambient,
+            fogColor = theme.Sky.Horizon,
+            fogEnabled = true,
+            fogStrength = light.Haze,
         });
     }
 }

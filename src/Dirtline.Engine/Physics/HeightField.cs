@@ -1,6 +1,8 @@
 namespace Dirtline.Engine.Physics;
 
-/// <summary>Ground of any extent for setting things down on. Only rays that point straight down meet it; bodies pass through.</summary>
+/// <summary>
+/// Ground of any extent for setting things down on. Only rays that point straight down meet it; bodies pass through.
+/// </summary>
 public sealed class HeightField : Collider
 {
     const float Extent = 1e5f;
@@ -16,7 +18,8 @@ public sealed class HeightField : Collider
         var (x, z) = (ray.Origin.X, ray.Origin.Z);
         var height = HeightAt(x, z);
         distance = ray.Origin.Y - height;
-        normal = new Vector3((HeightAt(x - SlopeSpan, z) - HeightAt(x + SlopeSpan, z)) / 2, SlopeSpan, height - HeightAt(x, z + SlopeSpan)).Direction;
+        normal = new Vector3((HeightAt(x - SlopeSpan, z) - HeightAt(x + SlopeSpan, z)) / 2,
+            SlopeSpan, height - HeightAt(x, z + SlopeSpan)).Direction;
         return ray.Direction == Vector3.Down && distance >= 0 && distance <= length;
     }
 

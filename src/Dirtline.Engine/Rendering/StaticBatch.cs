@@ -7,7 +7,9 @@ public static class StaticBatch
 
     readonly record struct Piece(Mesh Mesh, int[] Indices, Matrix4x4 Placement);
 
-    /// <summary>Replaces the renderers on the root and its active descendants by one child of the root for each material.</summary>
+    /// <summary>
+    /// Replaces the renderers on the root and its active descendants by one child of the root for each material.
+    /// </summary>
     public static void Combine(SceneObject root)
     {
         Matrix4x4.Invert(root.WorldMatrix, out var toRoot);
@@ -56,7 +58,8 @@ public static class StaticBatch
         Matrix4x4.Invert(placement, out var inverse);
         var forNormals = Matrix4x4.Transpose(inverse);
 
-        for (var i = 0; i < mesh.Positions.Length; i++) merged.Positions[first + i] = Vector3.Transform(mesh.Positions[i], placement);
+        for (var i = 0; i < mesh.Positions.Length; i++)
+            merged.Positions[first + i] = Vector3.Transform(mesh.Positions[i], placement);
         for (var i = 0; i < mesh.Normals.Length; i++)
             merged.Normals[first + i] = Vector3.Normalize(Vector3.TransformNormal(mesh.Normals[i], forNormals));
         for (var i = 0; i < indices.Length; i++) mergedIndices[i] = first + indices[i];

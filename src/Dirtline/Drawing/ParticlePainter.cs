@@ -46,7 +46,8 @@ sealed class ParticlePainter : IEffectPainter
                 AddOval(at, Across(turn) * radius, Across(turn + 90) * (radius * 0.6f * MathF.Sin(turn / 20)), 4, color, color);
                 break;
             case ParticleShape.Streak:
-                AddOval(at, particle.Velocity * StreakSeconds, Across(particle.Velocity.XY.Heading + 90) * radius, 4, color, color);
+                AddOval(at, particle.Velocity * StreakSeconds,
+                    Across(particle.Velocity.XY.Heading + 90) * radius, 4, color, color);
                 break;
             case ParticleShape.Glow:
                 AddOval(at, Across(0) * radius, Across(90) * radius, PuffCorners, color, color with { A = 0 });

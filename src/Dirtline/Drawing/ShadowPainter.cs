@@ -28,7 +28,8 @@ sealed class ShadowPainter : IEffectPainter
         triangles.Clear();
         view.Scene.Collect(shadows);
         foreach (var shadow in shadows)
-            if (view.Sees(shadow)) Drape(shadow, view.Poses.Of(shadow.Owner).Position, view.Scene.Atmosphere.AmbientLight.Shaded(0.18f));
+            if (view.Sees(shadow))
+                Drape(shadow, view.Poses.Of(shadow.Owner).Position, view.Scene.Atmosphere.AmbientLight.Shaded(0.18f));
         surfaces.Draw(CollectionsMarshal.AsSpan(triangles), Ink);
     }
 
@@ -44,8 +45,10 @@ sealed class ShadowPainter : IEffectPainter
         for (var i = 0; i <= Slices; i++)
         {
             var onOval = Vector2.FromHeading(180f * i / Slices);
-            Slice? slice = physics.Raycast(source + Vector3.Right * (onOval.X * radii.X), Vector3.Down, Reach, shadow.Mask, out var hit)
-                ? new Slice(hit.Point + hit.Normal * Lift, onOval.Y * radii.Y, color with { A = strength * Blend.Clamp01(onOval.Y * 1.3f) })
+            Slice? slice = physics.Raycast(source + Vector3.Right * (onOval.X * radii.X),
+                Vector3.Down, Reach, shadow.Mask, out var hit)
+                ? new Slice(hit.Point + hit.Normal * Lift, onOval.Y * radii.Y,
+                    color with { A = strength * Blend.Clamp01(onOval.Y * 1.3f) })
                 : null;
             if (previous is { } from && slice is { } to) Join(from, to);
             previous = slice;
@@ -63,6 +66,7 @@ sealed class ShadowPainter : IEffectPainter
     readonly record struct Slice(Vector3 Middle, float HalfWidth, Color Color)
     {
         public Vertex On(int line) =>
-            new(Middle + Vector3.Forward * (Lines[line].Out * HalfWidth), (Color with { A = Color.A * Lines[line].Dark }).ToColor8());
+            new(Middle + Vector3.Forward * (Lines[line].Out * HalfWidth), (Color with { A = Color.A * Lines[line].Dark })
+                .ToColor8());
     }
 }

@@ -2,7 +2,9 @@ using Dirtline.Content.Modelling;
 
 namespace Dirtline.Content.Scenery;
 
-/// <summary>Flat-bottomed clouds in a pattern that repeats, so that drifting by one repeat and starting again shows no jump.</summary>
+/// <summary>
+/// Flat-bottomed clouds in a pattern that repeats, so that drifting by one repeat and starting again shows no jump.
+/// </summary>
 static class Clouds
 {
     const float Distance = 760;
@@ -24,7 +26,8 @@ static class Clouds
         clouds.Add(new CloudTween { target = -Repeat, time = Repeat / Speed, numLoops = -1 });
         var (from, to) = course.InViewAt(Distance);
         for (var x = from; x < to + Repeat; x += Repeat)
-            clouds.AddChild("Cloud bank", Vector3.Right * x).Add(new MeshRenderer { Mesh = mesh, Material = SceneryMaterials.Painted });
+            clouds.AddChild("Cloud bank", Vector3.Right * x)
+                .Add(new MeshRenderer { Mesh = mesh, Material = SceneryMaterials.Painted });
     }
 
     static void Draw(MeshBuilder cloud, CloudLook look, RandomSource dice)
@@ -37,7 +40,8 @@ static class Clouds
             var along = 2f * heap / (heaps - 1) - 1;
             var radius = size * (1 - 0.55f * MathF.Abs(along)) * dice.Range(0.8f, 1.15f);
             var middle = new Vector3(along * size * heaps * 0.36f, 0, heap * 0.5f);
-            cloud.Face([.. Enumerable.Range(0, Corners).Select(i => middle + new Vector3(Vector2.FromHeading(180 - 180f * i / (Corners - 1)) * radius, 0))]);
+            cloud.Face([.. Enumerable.Range(0, Corners)
+                .Select(i => middle + new Vector3(Vector2.FromHeading(180 - 180f * i / (Corners - 1)) * radius, 0))]);
         }
     }
 }

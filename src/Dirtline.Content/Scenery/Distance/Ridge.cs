@@ -13,5 +13,10 @@ sealed record Ridge(RidgeShape Shape, float Distance, float Height, Color Color)
 
     /// <summary>Lower copies in front of it, which fill the valley that opens ahead of a steep descent.</summary>
     public IEnumerable<Ridge> Foothills() =>
-        Enumerable.Range(1, 2).Select(step => this with { Distance = Distance - 12 * step, Sunk = 19 * step, Color = Color.Shaded(1 - 0.05f * step) });
+        Enumerable.Range(1, 2).Select(step => this with
+        {
+            Distance = Distance - 12 * step,
+            Sunk = 19 * step,
+            Color = Color.Shaded(1 - 0.05f * step)
+        });
 }

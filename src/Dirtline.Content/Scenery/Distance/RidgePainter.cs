@@ -35,7 +35,8 @@ sealed class RidgePainter(Ridge ridge, Theme theme, int seed)
         _ => Tree(x),
     };
 
-    float HillAt(float x) => ridge.Height * (0.62f + 0.3f * noise.At(x / ridge.Distance * 3.6f) + 0.1f * noise.At(x / ridge.Distance * 10, 7));
+    float HillAt(float x) =>
+        ridge.Height * (0.62f + 0.3f * noise.At(x / ridge.Distance * 3.6f) + 0.1f * noise.At(x / ridge.Distance * 10, 7));
 
     float Slope(float x, float width)
     {
@@ -49,7 +50,8 @@ sealed class RidgePainter(Ridge ridge, Theme theme, int seed)
         var (left, right) = (new Vector2(x, HillAt(x)), new Vector2(x + width, HillAt(x + width)));
         var rise = new Vector2(0, width * dice.Range(0.8f, 1.5f));
         if (ridge.Shape == RidgeShape.Forest) Shape(ridge.Color, 0, left, (left + right) / 2 + rise, right);
-        else Shape(ridge.Color, 0, left, Vector2.Lerp(left, right, 0.2f) + rise * 0.3f, Vector2.Lerp(left, right, 0.7f) + rise * 0.36f, right);
+        else Shape(ridge.Color, 0, left, Vector2.Lerp(left, right, 0.2f) + rise * 0.3f,
+            Vector2.Lerp(left, right, 0.7f) + rise * 0.36f, right);
         return Slope(x, width);
     }
 
@@ -85,9 +87,11 @@ sealed class RidgePainter(Ridge ridge, Theme theme, int seed)
         var width = ridge.Height * (dice.Chance(0.3f) ? dice.Range(0.15f, 0.3f) : dice.Range(0.9f, 2.6f));
         var (talus, batter, skirt) = (height * 0.5f, height * 0.07f, (height * 0.5f - foot) * 1.9f);
         var edge = x + width * dice.Range(0.6f, 0.8f);
-        Shape(ridge.Color, depth, new(x - skirt, foot), new(x - batter, talus), new(x + width + batter, talus), new(x + width + skirt, foot));
+        Shape(ridge.Color, depth, new(x - skirt, foot), new(x - batter, talus),
+            new(x + width + batter, talus), new(x + width + skirt, foot));
         Shape(ridge.Color, depth, new(x - batter, talus), new(x, height), new(edge, height), new(edge - batter, talus));
-        Shape(Sunlit, depth, new(edge - batter, talus), new(edge, height), new(x + width, height * 0.97f), new(x + width + batter, talus));
+        Shape(Sunlit, depth, new(edge - batter, talus), new(edge, height),
+            new(x + width, height * 0.97f), new(x + width + batter, talus));
         return x + width + ridge.Height * dice.Range(0.6f, 3.2f);
     }
 
@@ -95,11 +99,13 @@ sealed class RidgePainter(Ridge ridge, Theme theme, int seed)
     {
         var downtown = Blend.Clamp01(0.3f + noise.At(x / 130));
         var (width, height) = (dice.Range(7f, 15f), ridge.Height * (0.25f + downtown * dice.Range(0.1f, 0.9f)));
-        Shape(dice.Chance(0.3f) ? Sunlit : ridge.Color, 0, new(x, foot), new(x, height), new(x + width, height), new(x + width, foot));
+        Shape(dice.Chance(0.3f) ? Sunlit : ridge.Color, 0, new(x, foot), new(x, height),
+            new(x + width, height), new(x + width, foot));
         for (var y = height - 3; y > 8 && ridge.Cap is { } light; y -= 3.2f)
         {
             var left = x + dice.Range(1, width - 3.5f);
-            if (dice.Chance(0.7f)) Shape(light, -1, new(left, y), new(left, y + 1.1f), new(left + 2.2f, y + 1.1f), new(left + 2.2f, y));
+            if (dice.Chance(0.7f))
+                Shape(light, -1, new(left, y), new(left, y + 1.1f), new(left + 2.2f, y + 1.1f), new(left + 2.2f, y));
         }
         return x + width;
     }

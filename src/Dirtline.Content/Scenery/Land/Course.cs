@@ -2,11 +2,14 @@ using Dirtline.Content.Track;
 
 namespace Dirtline.Content.Scenery;
 
-/// <summary>The strip that a landscape is laid around, and along which a camera travels from x = 0 to <paramref name="EndX"/>.</summary>
+/// <summary>
+/// The strip that a landscape is laid around, and along which a camera travels from x = 0 to <paramref name="EndX"/>.
+/// </summary>
 /// <param name="Edges">The z of the strip's front and back edge at an x.</param>
 /// <param name="FrontDrop">How much lower the ground lies in front, which is how much of the track's cut face shows.</param>
 sealed record Course(
-    int Seed, float EndX, Func<float, float> LandAt, Func<float, (float Front, float Back)> Edges, float FrontDrop, IReadOnlyList<Pit> Pits)
+    int Seed, float EndX, Func<float, float> LandAt, Func<float, (float Front, float Back)> Edges,
+    float FrontDrop, IReadOnlyList<Pit> Pits)
 {
     const float VergeWidth = 3;
     const float CutFaceHeight = 1.5f;

@@ -14,7 +14,8 @@ sealed partial class Terrain
     {
         // A creek runs through each flooded pit, just over the track's own water.
         foreach (var pit in course.Pits.Where(pit => pit.IsFlooded))
-            AddPond(new Vector2((pit.FromX + pit.ToX) / 2, 0), new Vector2((pit.ToX - pit.FromX) / 2 + ColumnWidth, CreekReach), pit.Level + 0.05f);
+            AddPond(new Vector2((pit.FromX + pit.ToX) / 2, 0),
+                new Vector2((pit.ToX - pit.FromX) / 2 + ColumnWidth, CreekReach), pit.Level + 0.05f);
 
         if (look.Ponds is not { } ponds) return;
         var dice = new RandomSource(course.Seed);
@@ -35,7 +36,8 @@ sealed partial class Terrain
         for (var x = firstX + dice.Range(0, apart); x < XOf(Columns); x += apart * dice.Range(0.6f, 1.4f))
         {
             var length = usualLength * dice.Range(0.8f, 1.3f);
-            while (length > ShortestPond && MathF.Abs(course.MeanLandAt(x, 45) - course.MeanLandAt(x + length, 45)) > HighestBank) length *= 0.85f;
+            while (length > ShortestPond && MathF.Abs(course.MeanLandAt(x, 45) - course.MeanLandAt(x + length, 45)) > HighestBank)
+                length *= 0.85f;
             yield return (x + length / 2, length / 2);
             x += length;
         }
@@ -68,7 +70,8 @@ sealed partial class Terrain
     }
 
     float HighestUnderTrack(float x) =>
-        course.Pits.Any(pit => pit.IsFlooded && x > pit.FromX - ColumnWidth && x < pit.ToX + ColumnWidth) ? float.MaxValue : VergeAt(x);
+        course.Pits.Any(pit => pit.IsFlooded && x > pit.FromX - ColumnWidth && x < pit.ToX + ColumnWidth)
+            ? float.MaxValue : VergeAt(x);
 
     // A rounded box with a wandering edge.
     float ShoreOf(Vector2 center, Vector2 radii, Vector2 place)

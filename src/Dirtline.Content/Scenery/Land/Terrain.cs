@@ -6,10 +6,13 @@ namespace Dirtline.Content.Scenery;
 record struct GroundPoint(Vector3 Position, float Shore, float Patch)
 {
     public static GroundPoint Between(GroundPoint a, GroundPoint b, float fraction) => new(
-        Vector3.Lerp(a.Position, b.Position, fraction), float.Lerp(a.Shore, b.Shore, fraction), float.Lerp(a.Patch, b.Patch, fraction));
+        Vector3.Lerp(a.Position, b.Position, fraction), float.Lerp(a.Shore, b.Shore, fraction),
+        float.Lerp(a.Patch, b.Patch, fraction));
 }
 
-/// <summary>The shape of the ground around a course: columns at even steps of x, rows at set depths from the course's edges.</summary>
+/// <summary>
+/// The shape of the ground around a course: columns at even steps of x, rows at set depths from the course's edges.
+/// </summary>
 sealed partial class Terrain
 {
     public const float ColumnWidth = 6;
@@ -23,7 +26,8 @@ sealed partial class Terrain
     const float BrinkDrop = 45;
 
     // Negative depths count from the front edge. The two rows around 0 lie under the track, where only a pit shows them.
-    static readonly float[] Depths = [-60, -32, -20, -13, -8, -4, -0.01f, 0, 0.01f, 4, 9, 15, 22, 31, 42, 55, 70, 88, 108, 130, 152, Brink, 195];
+    static readonly float[] Depths =
+        [-60, -32, -20, -13, -8, -4, -0.01f, 0, 0.01f, 4, 9, 15, 22, 31, 42, 55, 70, 88, 108, 130, 152, Brink, 195];
 
     readonly Course course;
     readonly GroundLook look;
@@ -87,7 +91,8 @@ sealed partial class Terrain
                 < 0 => (foot, front + Tuck),
                 0 => (foot, back - 2 * Tuck),
                 < 1 => (verge, back - Tuck),
-                _ => (Blend.Smooth(Blend.Smooth(verge, nearMean, depth / 32), farMean, depth / 110) + Relief(x, depth), back + depth),
+                _ => (Blend.Smooth(Blend.Smooth(verge, nearMean, depth / 32), farMean, depth / 110) + Relief(x, depth),
+                    back + depth),
             };
             var patch = 0.7f * noise.At(x / 34 + 90, depth / 17) + 0.3f * noise.At(x / 13, depth / 8 + 90);
             grid[column, row] = new GroundPoint(new Vector3(x, y, z), Dry, patch * Blend.Clamp01(MathF.Abs(depth) / 6));

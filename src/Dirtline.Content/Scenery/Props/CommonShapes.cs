@@ -5,7 +5,8 @@ static class CommonShapes
 {
     public static Prop Tuft(string name, int root, int tip, float height = 1) => new(name, s => s.Grass(root, tip, height));
 
-    public static Prop Rocks(string name, int low, int high) => new(name, s => s.Rocks(low, high)) { Shade = 1.5f, Turn = 180, Tilt = 1 };
+    public static Prop Rocks(string name, int low, int high) =>
+        new(name, s => s.Rocks(low, high)) { Shade = 1.5f, Turn = 180, Tilt = 1 };
 
     public static Prop Bush(string name, int low, int high) => new(name, s => s.Bush(low, high)) { Shade = 2, Tilt = 1 };
 
@@ -18,7 +19,8 @@ static class CommonShapes
             {
                 var x = (i + 0.5f) / blades - 0.5f;
                 var z = s.Off(0.3f);
-                s.Blade(new(x * 0.7f, -0.1f, z), new(x * (0.9f + height * 0.6f) + s.Off(0.1f), height * s.Any(0.6f, 1.1f), z + 0.3f), 0.24f);
+                s.Blade(new(x * 0.7f, -0.1f, z),
+                    new(x * (0.9f + height * 0.6f) + s.Off(0.1f), height * s.Any(0.6f, 1.1f), z + 0.3f), 0.24f);
             }
             return s;
         }
@@ -31,7 +33,9 @@ static class CommonShapes
             .Lump(new(0, 0.8f, 0), new(1.4f, 1.2f, 1.2f))
             .Lump(new(s.Chance(0.5f) ? 1.3f : -1.3f, 0.5f, -0.3f), new(1, 0.8f, 0.9f));
 
-        /// <summary>Tiers of boughs from <paramref name="bottom"/> to <paramref name="top"/>, each lighter towards its hem.</summary>
+        /// <summary>
+        /// Tiers of boughs from <paramref name="bottom"/> to <paramref name="top"/>, each lighter towards its hem.
+        /// </summary>
         public Sketch Boughs(int dark, int light, float bottom, float top, float radius, int tiers, int sides = 10)
         {
             var step = (top - bottom) / (tiers + 0.8f);
@@ -52,7 +56,8 @@ static class CommonShapes
             for (var i = 0; i < 4; i++)
             {
                 var fork = top * (0.35f + 0.13f * i);
-                var elbow = fork + new Vector3(i % 2 == 0 ? 1 : -1, s.Any(0.3f, 0.7f), s.Off(0.5f)) * (height * (0.22f - 0.03f * i));
+                var elbow = fork + new Vector3(i % 2 == 0 ? 1 : -1, s.Any(0.3f, 0.7f),
+                    s.Off(0.5f)) * (height * (0.22f - 0.03f * i));
                 s.Limb(fork, elbow, height * 0.025f, height * 0.016f, 3)
                     .Limb(elbow, elbow + new Vector3((elbow.X - fork.X) * 0.3f, height * 0.18f, 0), height * 0.016f, 0.02f, 3);
             }
@@ -68,14 +73,16 @@ static class CommonShapes
         {
             var half = size.X / 2;
             return s.Paint(walls)
-                .Slab(-size.Z / 2, size.Z / 2, new(-half, -footing), new(-half, size.Y), new(0, size.Y + pitch), new(half, size.Y), new(half, -footing))
+                .Slab(-size.Z / 2, size.Z / 2, new(-half, -footing), new(-half, size.Y),
+                    new(0, size.Y + pitch), new(half, size.Y), new(half, -footing))
                 .Paint(roof).Roof(new(0, size.Y + pitch, 0), half * 1.2f, pitch * 1.2f, size.Z + 1.2f);
         }
 
         /// <summary>A framed window on a wall that faces the front, with the light on.</summary>
         public Sketch LitWindow(Vector3 center, float width, float height, int frame, int light = 0xFFD873) => s
             .Paint(frame).Panel(center + Vector3.Back * 0.04f, width + 0.3f, height + 0.3f)
-            .Glowing(() => s.Fade(0xFFB04A, light, center.Y - height / 2, center.Y + height / 2).Panel(center + Vector3.Back * 0.08f, width, height))
+            .Glowing(() => s.Fade(0xFFB04A, light, center.Y - height / 2, center.Y + height / 2)
+            .Panel(center + Vector3.Back * 0.08f, width, height))
             .Panel(center + Vector3.Back * 0.12f, 0.1f, height);
     }
 }

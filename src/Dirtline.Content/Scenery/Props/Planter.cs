@@ -62,8 +62,10 @@ sealed class Planter(SceneObject root, Course course, Terrain terrain, Theme the
         if (room > 0) ClaimsAround(place.X, 0).Add((place, room));
 
         var key = (band.Name, (int)MathF.Floor(place.X / band.ChunkLength));
-        if (!groups.TryGetValue(key, out var group)) groups[key] = group = new PropGroup(root.AddChild(band.Name + " props"), terrain, theme);
-        group.Add(prop, dice.Pick(prop.Models), place, dice.Range(-prop.Turn, prop.Turn), scale, castsShade: band.To < Band.Far.From);
+        if (!groups.TryGetValue(key, out var group))
+            groups[key] = group = new PropGroup(root.AddChild(band.Name + " props"), terrain, theme);
+        group.Add(prop, dice.Pick(prop.Models), place, dice.Range(-prop.Turn, prop.Turn),
+            scale, castsShade: band.To < Band.Far.From);
         return true;
     }
 

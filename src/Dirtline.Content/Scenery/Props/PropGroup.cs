@@ -47,7 +47,8 @@ sealed class PropGroup(SceneObject root, Terrain terrain, Theme theme)
     }
 
     SceneObject DropperFor(float tilt) => droppers.TryGetValue(tilt, out var dropper) ? dropper : droppers[tilt] =
-        root.AddChild("Dropper").Add(new AutoDropper { alignWithNormals = tilt > 0, alignmentForce = tilt, dropOffset = Sink }).Owner;
+        root.AddChild("Dropper")
+            .Add(new AutoDropper { alignWithNormals = tilt > 0, alignmentForce = tilt, dropOffset = Sink }).Owner;
 
     // On land it leans away from the light; on water it runs towards the camera, and reads as a reflection.
     void AddShade(Vector2 place, float radius, bool isOnWater)
@@ -69,6 +70,7 @@ sealed class PropGroup(SceneObject root, Terrain terrain, Theme theme)
     {
         Vector3 Draped(Vector2 point) => new(point.X, terrain.At(point.X, point.Y).Position.Y + lift, point.Y);
         Vector3 Rim(int corner) => Draped(middle + Vector2.FromHeading(-360f * corner / ShadeCorners) * radii);
-        for (var corner = 0; corner < ShadeCorners; corner += 2) shade.Face(Draped(middle), Rim(corner), Rim(corner + 1), Rim(corner + 2));
+        for (var corner = 0; corner < ShadeCorners; corner += 2)
+            shade.Face(Draped(middle), Rim(corner), Rim(corner + 1), Rim(corner + 2));
     }
 }

@@ -5,8 +5,15 @@ sealed partial class Sketch
     // Each letter is pen strokes through the keys of a number pad: 1 is the bottom left corner, 9 the top right.
     static readonly Dictionary<char, string> Letters = new()
     {
-        ['D'] = "178621", ['E'] = "9713 45", ['I'] = "82 79 13", ['L'] = "713", ['M'] = "17593", ['N'] = "1739", ['O'] = "17931",
-        ['R'] = "179643", ['T'] = "79 82",
+        ['D'] = "178621",
+        ['E'] = "9713 45",
+        ['I'] = "82 79 13",
+        ['L'] = "713",
+        ['M'] = "17593",
+        ['N'] = "1739",
+        ['O'] = "17931",
+        ['R'] = "179643",
+        ['T'] = "79 82",
     };
 
     /// <summary>A flat line that faces the front.</summary>
@@ -23,7 +30,8 @@ sealed partial class Sketch
             foreach (var stroke in Letters[letter].Split(' '))
             {
                 var points = stroke.Select(key => key - '1')
-                    .Select(key => bottomLeft + new Vector3(index * 0.76f + key % 3 * 0.24f, key / 3 * 0.5f, 0) * height).ToArray();
+                    .Select(key => bottomLeft + new Vector3(index * 0.76f + key % 3 * 0.24f, key / 3 * 0.5f, 0) * height)
+                    .ToArray();
                 foreach (var (from, to) in points.Zip(points.Skip(1))) Stroke(from, to, height * 0.15f);
             }
         return this;

@@ -11,7 +11,8 @@ sealed partial class Sketch
         .. new Vector3[]
         {
             new(-1, Golden, 0), new(1, Golden, 0), new(-1, -Golden, 0), new(1, -Golden, 0), new(0, -1, Golden), new(0, 1, Golden),
-            new(0, -1, -Golden), new(0, 1, -Golden), new(Golden, 0, -1), new(Golden, 0, 1), new(-Golden, 0, -1), new(-Golden, 0, 1),
+            new(0, -1, -Golden), new(0, 1, -Golden), new(Golden, 0, -1),
+            new(Golden, 0, 1), new(-Golden, 0, -1), new(-Golden, 0, 1),
         }.Select(Vector3.Normalize),
     ];
 
@@ -47,7 +48,9 @@ sealed partial class Sketch
     public Sketch Disc(Vector3 center, Vector3 facing, float radius, int sides = 8) =>
         Face(MeshBuilder.Ring(center, facing, radius, sides));
 
-    /// <summary>A cone with no underside. With a ragged hem, every other corner is drawn in and up, like the boughs of a fir.</summary>
+    /// <summary>
+    /// A cone with no underside. With a ragged hem, every other corner is drawn in and up, like the boughs of a fir.
+    /// </summary>
     public Sketch Cone(Vector3 foot, float radius, float height, int sides = 6, float ragged = 0)
     {
         var hem = Around(sides)
@@ -125,18 +128,22 @@ sealed partial class Sketch
     }
 
     /// <summary>A broken mass of rock in triangular facets. A lean of 1 or −1 makes its right or left side sheer.</summary>
-    public Sketch Crag(Vector3 foot, Vector2 radii, int sides, float lean, float roughness, params (float Y, float Width, int Color)[] layers)
+    public Sketch Crag(Vector3 foot, Vector2 radii, int sides, float lean, float roughness,
+        params (float Y, float Width, int Color)[] layers)
     {
         var outline = Around(sides).Select(way => way * (1 + Off(roughness))).ToArray();
-        Vector3 Corner(Vector3 way, float y, float width) => foot + Vector3.Up * (y * (1 + (lean * way.X * width + Off(0.6f)) * roughness * 0.6f))
-            + (way * width * (1 + Off(roughness / 2)) + Vector3.Right * (lean * (1 - MathF.Min(width, 1)))) * new Vector3(radii.X, 0, radii.Y);
+        Vector3 Corner(Vector3 way, float y, float width) =>
+            foot + Vector3.Up * (y * (1 + (lean * way.X * width + Off(0.6f)) * roughness * 0.6f))
+            + (way * width * (1 + Off(roughness / 2)) + Vector3.Right * (lean * (1 - MathF.Min(width, 1)))) * new Vector3(radii.X,
+                0, radii.Y);
 
         var rings = layers.Select(layer => outline.Select(way => Corner(way, layer.Y, layer.Width)).ToArray()).ToArray();
         for (var ring = 1; ring < rings.Length; ring++)
             for (var i = 0; i < sides; i++)
             {
                 var (below, above, next) = (rings[ring - 1], rings[ring], (i + 1) % sides);
-                Pen.Paint(Color.Hex(layers[ring].Color).Shaded(1 + Off(0.05f))).Face(below[i], below[next], above[next]).Face(below[i], above[next], above[i]);
+                Pen.Paint(Color.Hex(layers[ring].Color).Shaded(1 + Off(0.05f)))
+                    .Face(below[i], below[next], above[next]).Face(below[i], above[next], above[i]);
             }
         return Face(rings[^1]);
     }
@@ -145,7 +152,8 @@ sealed partial class Sketch
     public Sketch Pipe(Vector3 center, float radius, float wall, float length, int outside, int inside)
     {
         const int Sides = 10;
-        Vector3[] Ring(float z, float r) => MeshBuilder.Ring(center + Vector3.Forward * (z * length / 2), Vector3.Forward, r, Sides);
+        Vector3[] Ring(float z, float r) =>
+            MeshBuilder.Ring(center + Vector3.Forward * (z * length / 2), Vector3.Forward, r, Sides);
         Pen.Paint(Color.Hex(outside)).Loft([Ring(-1, radius - wall), Ring(-1, radius), Ring(1, radius)], capped: false);
         Pen.Paint(Color.Hex(inside)).Loft([Ring(1, radius - wall), Ring(-1, radius - wall)], capped: false);
         return this;

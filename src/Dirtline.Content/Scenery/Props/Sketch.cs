@@ -2,7 +2,9 @@ using Dirtline.Content.Modelling;
 
 namespace Dirtline.Content.Scenery;
 
-/// <summary>One variant of a prop in the making. It stands on the origin and shows its front to −z. Colours are 0xRRGGBB.</summary>
+/// <summary>
+/// One variant of a prop in the making. It stands on the origin and shows its front to −z. Colours are 0xRRGGBB.
+/// </summary>
 sealed partial class Sketch(int seed)
 {
     readonly RandomSource dice = new(seed);
@@ -33,7 +35,8 @@ sealed partial class Sketch(int seed)
     public IEnumerable<Vector3> Around(int count)
     {
         var first = Any(0, 360);
-        for (var i = 0; i < count; i++) yield return Quaternion.About(Vector3.Up, first + 360 * (i + Off(0.25f)) / count) * Vector3.Right;
+        for (var i = 0; i < count; i++)
+            yield return Quaternion.About(Vector3.Up, first + 360 * (i + Off(0.25f)) / count) * Vector3.Right;
     }
 
     public Sketch Paint(int color)

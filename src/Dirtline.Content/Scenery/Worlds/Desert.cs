@@ -6,7 +6,8 @@ namespace Dirtline.Content.Scenery;
 /// <summary>World 4: orange rock and violet shade at sunset.</summary>
 static class Desert
 {
-    const int Talus = 0xB86650, RedRock = 0xB45048, OrangeRock = 0xDD7A52, PaleRock = 0xF0AC78, Cactus = 0x2F6B50, SunlitCactus = 0x6FA45A;
+    const int Talus = 0xB86650, RedRock = 0xB45048, OrangeRock = 0xDD7A52,
+    PaleRock = 0xF0AC78, Cactus = 0x2F6B50, SunlitCactus = 0x6FA45A;
     const int Rust = 0x9A4A30, DarkRust = 0x4E2A2C, Bone = 0xF8ECD4;
 
     static readonly Prop Mesa = new("Mesa", DrawMesa, 5) { Room = 22 };
@@ -16,7 +17,13 @@ static class Desert
     static readonly Prop PricklyPear = new("Prickly pear", DrawPricklyPear) { Shade = 1.1f };
     static readonly Prop Agave = new("Agave", s => s.Grass(0x3C6E62, 0xA2C49A, 1.4f, 9));
     static readonly Prop Pipeline = new("Pipeline", DrawPipeline) { Room = 2.5f, Turn = 0, Tilt = 1, Steepest = 0.25f };
-    static readonly Prop RustedPipe = new("Rusted pipe", s => s.Pipe(new(0, 1.7f, 0), 2, 0.2f, 6, Rust, DarkRust), 1) { Room = 4, Shade = 3, Turn = 55, Tilt = 1 };
+    static readonly Prop RustedPipe = new("Rusted pipe", s => s.Pipe(new(0, 1.7f, 0), 2, 0.2f, 6, Rust, DarkRust), 1)
+    {
+        Room = 4,
+        Shade = 3,
+        Turn = 55,
+        Tilt = 1,
+    };
     static readonly Prop Skull = new("Skull", DrawSkull, 1);
     static readonly Prop DeadTree = new("Dead tree", s => s.Snag(0x4E3038, 0x8A5A48, 5.5f)) { Room = 1 };
     static readonly Prop Rocks = CommonShapes.Rocks("Red rocks", 0x96443A, 0xE8925A);
@@ -25,7 +32,9 @@ static class Desert
 
     static readonly Prop WindPump = new("Wind pump", DrawWindPump, 1)
     {
-        Room = 5, Steepest = 0.2f, Animate = wheel => wheel.Add(new rotateWindmillBlade { blade = wheel }),
+        Room = 5,
+        Steepest = 0.2f,
+        Animate = wheel => wheel.Add(new rotateWindmillBlade { blade = wheel }),
     };
 
     public static readonly Theme Theme = new()
@@ -49,7 +58,8 @@ static class Desert
             new(Pipeline, Near, 190) { Clump = 8, Pitch = 6 }, new(RustedPipe, Near, 140),
             new(Hoodoo, Middle, 70) { Clump = 3, Spread = 8 }, new(Hoodoo, Far, 75, 1.4f) { Clump = 3, Spread = 11 },
             new(Saguaro, Near, 27), new(Saguaro, Middle, 24), new(Saguaro, Far, 30), new(DeadTree, Near, 120),
-            new(Rocks, Near, 20, 1.2f), new(Rocks, Middle, 19, 2), new(Rocks, Far, 28, 3), new(Sage, Near, 17, 0.6f), new(Sage, Middle, 14, 0.8f),
+            new(Rocks, Near, 20, 1.2f), new(Rocks, Middle, 19, 2), new(Rocks, Far, 28, 3),
+            new(Sage, Near, 17, 0.6f), new(Sage, Middle, 14, 0.8f),
             new(PricklyPear, Verge, 26), new(Agave, Verge, 20), new(Skull, Verge, 150), new(Grass, Verge, 7) { Clump = 2 },
             new(Rocks, Front, 13, 0.7f), new(PricklyPear, Front, 19, 0.9f), new(Agave, Front, 10), new(Skull, Front, 110),
             new(Grass, Front, 5) { Clump = 2, Spread = 1.2f },
@@ -75,10 +85,12 @@ static class Desert
         Vector3[] Section(int i)
         {
             var way = Vector2.FromHeading(190 - 200f * i / Stones);
-            var center = new Vector3(way.X * span + lean * way.Y, MathF.CopySign(MathF.Pow(MathF.Abs(way.Y), 0.75f), way.Y) * height, 0);
+            var center = new Vector3(way.X * span + lean * way.Y,
+                MathF.CopySign(MathF.Pow(MathF.Abs(way.Y), 0.75f), way.Y) * height, 0);
             var along = new Vector3(way.Y, -way.X, 0);
             var radius = (3.6f - 2.2f * MathF.Abs(way.Y)) * s.Any(0.88f, 1.15f);
-            return [.. Enumerable.Range(0, 6).Select(corner => center + Quaternion.About(along, corner * 60) * new Vector3(way, 0) * radius)];
+            return [.. Enumerable.Range(0, 6)
+                .Select(corner => center + Quaternion.About(along, corner * 60) * new Vector3(way, 0) * radius)];
         }
         s.Fade(RedRock, PaleRock, 0, height + 3).Skin([.. Enumerable.Range(0, Stones + 1).Select(Section)])
             .Paint(Talus).Lump(new(-span - 2, 0, -1), new(4.5f, 3, 4)).Lump(new(span + 2, -0.5f, -1), new(5, 3, 4));
@@ -96,7 +108,8 @@ static class Desert
     {
         var height = s.Any(5.5f, 8);
         void Stem(Vector3 root, float top, float radius) =>
-            s.Limb(root, root with { Y = top }, radius, sides: 6).Limb(root with { Y = top }, root with { Y = top + radius }, radius, radius * 0.3f, 6);
+            s.Limb(root, root with { Y = top }, radius, sides: 6)
+                .Limb(root with { Y = top }, root with { Y = top + radius }, radius, radius * 0.3f, 6);
 
         s.Fade(Cactus, SunlitCactus, 0, height);
         Stem(new(0, -1, 0), height, 0.52f);
@@ -126,9 +139,11 @@ static class Desert
 
     static void DrawSkull(Sketch s)
     {
-        s.Paint(Bone).Slab(-0.25f, 0.25f, new(-0.16f, 0), new(-0.42f, 0.75f), new(-0.3f, 1.05f), new(0.3f, 1.05f), new(0.42f, 0.75f), new(0.16f, 0));
+        s.Paint(Bone).Slab(-0.25f, 0.25f, new(-0.16f, 0), new(-0.42f, 0.75f), new(-0.3f, 1.05f),
+            new(0.3f, 1.05f), new(0.42f, 0.75f), new(0.16f, 0));
         foreach (var side in new[] { -1, 1 })
-            s.Paint(Bone).Limb(new(side * 0.3f, 0.95f, 0), new(side * 0.9f, 1, 0), 0.13f).Limb(new(side * 0.85f, 0.97f, 0), new(side * 1.1f, 1.5f, 0), 0.12f, 0)
+            s.Paint(Bone).Limb(new(side * 0.3f, 0.95f, 0), new(side * 0.9f, 1, 0), 0.13f)
+                .Limb(new(side * 0.85f, 0.97f, 0), new(side * 1.1f, 1.5f, 0), 0.12f, 0)
                 .Paint(DarkRust).Disc(new(side * 0.19f, 0.7f, -0.27f), Vector3.Back, 0.11f, 5);
     }
 
@@ -142,11 +157,13 @@ static class Desert
             for (var y = 0; y < 8; y += 3)
                 s.Limb(new(side * (Hub - y) * 0.16f, y, -0.8f), new(-side * (Hub - y - 3) * 0.16f, y + 3, -0.6f), 0.07f, sides: 3);
         }
-        s.Paint(Rust).Drum(new(4, -1, 0), new(4, 2.4f, 0), 1.9f).Face(new(0, Hub, 0), new(3.8f, Hub + 0.8f, 1), new(3.8f, Hub - 0.8f, 1));
+        s.Paint(Rust).Drum(new(4, -1, 0), new(4, 2.4f, 0), 1.9f)
+            .Face(new(0, Hub, 0), new(3.8f, Hub + 0.8f, 1), new(3.8f, Hub - 0.8f, 1));
         s.Moving(new(0, Hub, -0.6f), () =>
         {
             for (var vane = 0; vane < 12; vane++)
-                s.Paint(vane % 3 == 0 ? Rust : Bone).At(default, new(0, 0, vane * 30), () => s.Face(default, new(-0.42f, 2.5f, 0), new(0.42f, 2.5f, 0)));
+                s.Paint(vane % 3 == 0 ? Rust : Bone)
+                    .At(default, new(0, 0, vane * 30), () => s.Face(default, new(-0.42f, 2.5f, 0), new(0.42f, 2.5f, 0)));
         });
     }
 }

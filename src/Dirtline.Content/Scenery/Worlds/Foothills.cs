@@ -22,7 +22,10 @@ static class Foothills
 
     static readonly Prop Windmill = new("Windmill", DrawWindmill, 1)
     {
-        Room = 8, Shade = 4, Turn = 20, Animate = sails => sails.Add(new rotateWindmillBlade { blade = sails }),
+        Room = 8,
+        Shade = 4,
+        Turn = 20,
+        Animate = sails => sails.Add(new rotateWindmillBlade { blade = sails }),
     };
 
     public static readonly Theme Theme = new()
@@ -30,7 +33,10 @@ static class Foothills
         Track = new(Hex(0xEAC690), Hex(0xB98552), Hex(0x80533A), Hex(0xA9794A)) { Verge = Hex(0x70AC48), Water = Hex(0x5FB4DC) },
         Sky = new(Hex(0xDDF0EE), Hex(0x9BD6F2), Hex(0x4A9FE4), Hex(0xFFF9DC), Theme.Towards(-6, 7.4f), 2.6f),
         Light = new(new(1.14f, 1.1f, 0.98f), Theme.Towards(-135, 46), new(0.58f, 0.63f, 0.72f), 0.0024f),
-        Ground = new([Hex(0x569A44), Hex(0x70AC48), Hex(0x9CBE52)], Hex(0xC9C27E), Hex(0x74C4DE), Hex(0x52AAD8), 15) { Ponds = new(54, 330, 20) },
+        Ground = new([Hex(0x569A44), Hex(0x70AC48), Hex(0x9CBE52)], Hex(0xC9C27E), Hex(0x74C4DE), Hex(0x52AAD8), 15)
+        {
+            Ponds = new(54, 330, 20),
+        },
         Ridges =
         [
             new(RidgeShape.Hills, 270, 19, Hex(0x7DB896)),
@@ -50,7 +56,8 @@ static class Foothills
             new(HayBale, Near, 64) { Clump = 3, Spread = 6 }, new(HayBale, Middle, 70) { Clump = 5, Spread = 13 },
             new(Cow, Near, 120) { Clump = 3, Spread = 7 }, new(Cow, Middle, 110) { Clump = 4, Spread = 10 },
             new(Hedge, Near, 19) { Clump = 2 }, new(Hedge, Middle, 24, 1.3f) { Clump = 3 }, new(Stones, Near, 40),
-            new(Grass, Verge, 5) { Clump = 3, Spread = 1.5f }, new(Grass, Near, 5) { Clump = 3 }, new(Flowers, Verge, 11) { Clump = 2 },
+            new(Grass, Verge, 5) { Clump = 3, Spread = 1.5f }, new(Grass, Near, 5) { Clump = 3 },
+            new(Flowers, Verge, 11) { Clump = 2 },
             new(Hedge, Front, 19, 0.8f) { Clump = 2, Spread = 2 }, new(Stones, Front, 24, 0.6f),
             new(Grass, Front, 3) { Clump = 3, Spread = 1.2f }, new(Flowers, Front, 6) { Clump = 2, Spread = 1.5f },
         ],
@@ -94,7 +101,8 @@ static class Foothills
         s.House(new(9, 5, 11), 3.4f, BarnRed, Slate)
             .Paint(Whitewash).Panel(new(0, 1.7f, -5.55f), 4.6f, 4.6f).Panel(new(0, 6, -5.55f), 1.6f, 1.6f)
             .Paint(0x9C362E).Panel(new(0, 1.6f, -5.6f), 4, 4.2f).Paint(0x3D3038).Panel(new(0, 6, -5.6f), 1.1f, 1.1f)
-            .Paint(Whitewash).Limb(new(-2, 0, -5.6f), new(2, 3.7f, -5.6f), 0.18f).Limb(new(2, 0, -5.6f), new(-2, 3.7f, -5.6f), 0.18f);
+            .Paint(Whitewash).Limb(new(-2, 0, -5.6f), new(2, 3.7f, -5.6f), 0.18f)
+            .Limb(new(2, 0, -5.6f), new(-2, 3.7f, -5.6f), 0.18f);
         s.Stack(new(7.6f, 0, 1), new(2.2f), 9, 0, (-2, 1, 0), (9, 1, 0xDDD8CC), (10.2f, 0.8f, Slate), (11, 0.25f, Slate));
     }
 
@@ -119,7 +127,8 @@ static class Foothills
         var patch = s.OneOf(0x33303A, 0x8A5232);
         var head = new Vector3(1.75f, s.Chance(0.5f) ? 0.8f : 2.1f, 0);
         s.Paint(Whitewash).Box(new(0, 1.55f, 0), new(2.6f, 1.25f, 1.1f));
-        foreach (var x in new[] { -1.05f, -0.75f, 0.75f, 1.05f }) s.Limb(new(x, -0.2f, x % 0.5f), new(x, 1, x % 0.5f), 0.15f, 0.22f);
+        foreach (var x in new[] { -1.05f, -0.75f, 0.75f, 1.05f })
+            s.Limb(new(x, -0.2f, x % 0.5f), new(x, 1, x % 0.5f), 0.15f, 0.22f);
         s.Paint(patch).Box(new(-0.55f, 1.8f, 0), new(0.9f, 0.8f, 1.16f)).Box(new(0.6f, 1.35f, 0), new(0.6f, 0.6f, 1.16f))
             .Limb(new(1.1f, 1.7f, 0), head, 0.5f, 0.35f).Box(head, new(0.75f, 0.65f, 0.6f))
             .Paint(0xEDB0A0).Box(head + new Vector3(0.42f, -0.16f, 0), new(0.3f, 0.38f, 0.5f));
@@ -131,7 +140,8 @@ static class Foothills
         for (var i = 0; i < 4; i++)
         {
             var head = new Vector3(s.Off(0.8f), s.Any(0.6f, 1.1f), s.Off(0.6f));
-            s.Paint(0x4E9440).Blade(head with { Y = -0.1f }, head, 0.12f).Paint(petals).Disc(head + Vector3.Back * 0.03f, new(0, 0.6f, -1), 0.17f, 5);
+            s.Paint(0x4E9440).Blade(head with { Y = -0.1f }, head, 0.12f).Paint(petals)
+                .Disc(head + Vector3.Back * 0.03f, new(0, 0.6f, -1), 0.17f, 5);
         }
     }
 }

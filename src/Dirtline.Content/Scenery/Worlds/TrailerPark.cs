@@ -8,7 +8,15 @@ static class TrailerPark
 {
     const int Cream = 0xF0E6D4, Steel = 0x4A4560, Rubber = 0x2A2634, Rust = 0x9A5238, Concrete = 0xB4AEB4, Bulb = 0xFFE9A0;
 
-    static readonly Prop Trailer = new("Trailer", DrawTrailer, 6) { Room = 7.5f, Shade = 6, Lamplight = 8, Turn = 22, Tilt = 0.35f, Steepest = 0.36f };
+    static readonly Prop Trailer = new("Trailer", DrawTrailer, 6)
+    {
+        Room = 7.5f,
+        Shade = 6,
+        Lamplight = 8,
+        Turn = 22,
+        Tilt = 0.35f,
+        Steepest = 0.36f,
+    };
     static readonly Prop Camper = new("Camper", DrawCamper) { Room = 5, Shade = 4, Lamplight = 5.5f, Tilt = 1, Steepest = 0.28f };
     static readonly Prop Wreck = new("Wreck", DrawWreck, 5) { Room = 3.8f, Shade = 3.4f, Tilt = 1 };
     static readonly Prop Billboard = new("Billboard", DrawBillboard, 5) { Room = 7, Turn = 15 };
@@ -42,13 +50,18 @@ static class TrailerPark
         Dust = Hex(0xE2BCB4),
         Plantings =
         [
-            new(WaterTower, Far, 260), new(Billboard, Middle, 105), new(Trailer, Near, 52), new(Camper, Near, 85), new(Trailer, Middle, 44),
+            new(WaterTower, Far, 260), new(Billboard, Middle, 105), new(Trailer, Near, 52),
+            new(Camper, Near, 85), new(Trailer, Middle, 44),
             new(Camper, Middle, 90), new(ConcretePipes, Near, 125), new(Wreck, Near, 60), new(FarHouse, Far, 22),
             new(PowerLine, Middle, 170) { Clump = 7, Pitch = 18 }, new(StringLights, Verge, 105) { Clump = 3, Pitch = 9 },
-            new(TinFence, Verge, 90) { Clump = 4, Pitch = 4 }, new(Palm, Middle, 42) { Clump = 2, Spread = 5 }, new(Palm, Far, 45) { Clump = 3, Spread = 7 },
-            new(Tyres, Verge, 42) { Clump = 2, Spread = 2 }, new(Barrel, Verge, 48) { Clump = 3, Spread = 2 }, new(Flamingo, Verge, 85) { Clump = 2, Spread = 2 },
-            new(Scrub, Near, 24), new(Scrub, Middle, 18, 1.4f), new(Scrub, Far, 16, 2.4f), new(Weeds, Verge, 5) { Clump = 2 }, new(Weeds, Near, 6) { Clump = 2 },
-            new(Tyres, Front, 34, 0.8f), new(Barrel, Front, 48, 0.85f), new(Flamingo, Front, 90, 0.85f), new(Scrub, Front, 24, 0.7f),
+            new(TinFence, Verge, 90) { Clump = 4, Pitch = 4 }, new(Palm, Middle, 42) { Clump = 2, Spread = 5 },
+            new(Palm, Far, 45) { Clump = 3, Spread = 7 },
+            new(Tyres, Verge, 42) { Clump = 2, Spread = 2 }, new(Barrel, Verge, 48) { Clump = 3, Spread = 2 },
+            new(Flamingo, Verge, 85) { Clump = 2, Spread = 2 },
+            new(Scrub, Near, 24), new(Scrub, Middle, 18, 1.4f), new(Scrub, Far, 16, 2.4f),
+            new(Weeds, Verge, 5) { Clump = 2 }, new(Weeds, Near, 6) { Clump = 2 },
+            new(Tyres, Front, 34, 0.8f), new(Barrel, Front, 48, 0.85f),
+            new(Flamingo, Front, 90, 0.85f), new(Scrub, Front, 24, 0.7f),
             new(Weeds, Front, 3) { Clump = 3, Spread = 1.2f },
         ],
     };
@@ -66,24 +79,30 @@ static class TrailerPark
             .Paint(Steel).Panel(new(1, 2.4f, Wall - 0.1f), 1.5f, 3).Limb(new(-5, 4.8f, 0), new(-5, 7.4f, 0), 0.06f, sides: 3)
             .Limb(new(-5.9f, 7, 0), new(-4.1f, 7.2f, 0), 0.05f, sides: 3)
             .Paint(trim).Face(new(-0.6f, 3.9f, -4), new(-0.6f, 4.5f, Wall), new(2.6f, 4.5f, Wall), new(2.6f, 3.9f, -4));
-        foreach (var x in new[] { -4.7f, -2, 4.3f }) s.LitWindow(new(x, 3.2f, Wall), 1.8f, 1.25f, Steel, s.OneOf(0xFFE08A, 0xFFE08A, 0xB4F0FF));
+        foreach (var x in new[] { -4.7f, -2, 4.3f })
+            s.LitWindow(new(x, 3.2f, Wall), 1.8f, 1.25f, Steel, s.OneOf(0xFFE08A, 0xFFE08A, 0xB4F0FF));
     }
 
     static void DrawCamper(Sketch s) => s
-        .Paint(0xD8DAE4).Slab(-1.9f, 1.9f, new(-3.7f, 0.9f), new(-4, 2.6f), new(-3.4f, 4), new(-2, 4.6f), new(2, 4.6f), new(3.4f, 3.9f), new(4, 2.4f), new(3.7f, 0.9f))
+        .Paint(0xD8DAE4).Slab(-1.9f, 1.9f, new(-3.7f, 0.9f), new(-4, 2.6f), new(-3.4f, 4), new(-2, 4.6f),
+            new(2, 4.6f), new(3.4f, 3.9f), new(4, 2.4f), new(3.7f, 0.9f))
         .Paint(Pastel(s)).Panel(new(0, 1.7f, -1.93f), 7.5f, 0.9f)
-        .Paint(Steel).Panel(new(1.7f, 2.4f, -1.97f), 1.3f, 2.8f).Limb(new(3.6f, 1, 0), new(5.6f, 0.9f, 0), 0.12f).Limb(new(5.4f, 1, 0), new(5.4f, -0.6f, 0), 0.1f)
+        .Paint(Steel).Panel(new(1.7f, 2.4f, -1.97f), 1.3f, 2.8f).Limb(new(3.6f, 1, 0), new(5.6f, 0.9f, 0), 0.12f)
+        .Limb(new(5.4f, 1, 0), new(5.4f, -0.6f, 0), 0.1f)
         .LitWindow(new(-1.4f, 3.1f, -1.9f), 2.4f, 1.1f, Steel)
-        .Paint(Rubber).Drum(new(-0.8f, 0.7f, -2.05f), new(-0.8f, 0.7f, 2.05f), 0.8f).Paint(Cream).Disc(new(-0.8f, 0.7f, -2.08f), Vector3.Back, 0.38f);
+        .Paint(Rubber).Drum(new(-0.8f, 0.7f, -2.05f), new(-0.8f, 0.7f, 2.05f), 0.8f)
+        .Paint(Cream).Disc(new(-0.8f, 0.7f, -2.08f), Vector3.Back, 0.38f);
 
     static void DrawWreck(Sketch s) => s.At(default, new(0, s.Chance(0.5f) ? 0 : 180, -5), () =>
     {
         var paint = s.OneOf(0x5C9CA0, 0xC4584A, 0xD8B45C);
-        s.Fade(Rust, paint, 0.5f, 1.5f).Slab(-1.3f, 1.3f, new(-3.3f, 0.5f), new(-3.3f, 1.6f), new(1.6f, 1.7f), new(3.3f, 1.4f), new(3.3f, 0.5f))
+        s.Fade(Rust, paint, 0.5f, 1.5f)
+            .Slab(-1.3f, 1.3f, new(-3.3f, 0.5f), new(-3.3f, 1.6f), new(1.6f, 1.7f), new(3.3f, 1.4f), new(3.3f, 0.5f))
             .Slab(-1.15f, 1.15f, new(-2.3f, 1.6f), new(-1.6f, 2.7f), new(0.5f, 2.7f), new(1.4f, 1.6f))
             .Paint(Rust).At(new(1.6f, 1.7f, 0), new(0, 0, 42), () => s.Box(new(0.9f, 0, 0), new(1.8f, 0.1f, 2.3f)))
             .Paint(Rubber).Slab(-1.19f, 1.19f, new(-1.9f, 1.75f), new(-1.45f, 2.5f), new(0.4f, 2.5f), new(1, 1.75f))
-            .Drum(new(-2, 0.5f, -1.4f), new(-2, 0.5f, 1.4f), 0.62f).Drum(new(2.1f, 0.65f, -1.33f), new(2.1f, 0.65f, 1.33f), 0.55f, 6);
+            .Drum(new(-2, 0.5f, -1.4f), new(-2, 0.5f, 1.4f), 0.62f)
+            .Drum(new(2.1f, 0.65f, -1.33f), new(2.1f, 0.65f, 1.33f), 0.55f, 6);
     });
 
     // A sun going down behind hills, a word, and an arrow that points the way.
@@ -106,20 +125,24 @@ static class TrailerPark
     static void DrawWaterTower(Sketch s)
     {
         s.Paint(Steel).Limb(new(0, -2, 0), new(0, 15, 0), 0.45f);
-        foreach (var way in s.Around(4)) s.Limb(way * 4.6f + Vector3.Down * 2, way * 3 + Vector3.Up * 15, 0.24f).Limb(way * 4.2f, Vector3.Up * 8, 0.12f, sides: 3);
-        s.Stack(default, new(4.2f), 10, 0, (13.5f, 0.3f, 0), (15, 1, Concrete), (16.5f, 1, Cream), (18, 1, 0xE8584C), (19.5f, 1, Cream), (21.5f, 0.05f, Steel))
+        foreach (var way in s.Around(4)) s.Limb(way * 4.6f + Vector3.Down * 2, way * 3 + Vector3.Up * 15, 0.24f)
+            .Limb(way * 4.2f, Vector3.Up * 8, 0.12f, sides: 3);
+        s.Stack(default, new(4.2f), 10, 0, (13.5f, 0.3f, 0), (15, 1, Concrete), (16.5f, 1, Cream),
+            (18, 1, 0xE8584C), (19.5f, 1, Cream), (21.5f, 0.05f, Steel))
             .Glowing(() => s.Paint(0xFF5A50).Lump(new(0, 21.9f, 0), new(0.45f)));
     }
 
     static void DrawConcretePipes(Sketch s)
     {
-        foreach (var (x, y) in new[] { (-1.7f, 1.55f), (1.7f, 1.55f), (0, 4.35f) }) s.Pipe(new(x, y, s.Off(0.5f)), 1.7f, 0.35f, 5, Concrete, 0x5A546C);
+        foreach (var (x, y) in new[] { (-1.7f, 1.55f), (1.7f, 1.55f), (0, 4.35f) })
+            s.Pipe(new(x, y, s.Off(0.5f)), 1.7f, 0.35f, 5, Concrete, 0x5A546C);
     }
 
     static void DrawPowerLine(Sketch s)
     {
         foreach (var x in new[] { -9, 9 })
-            s.Paint(0x453448).Limb(new(x, -3, 0), new(x, 13, 0), 0.24f, 0.17f).Limb(new(x - 1.3f, 12.2f, -0.6f), new(x + 1.3f, 12.2f, 0.6f), 0.13f);
+            s.Paint(0x453448).Limb(new(x, -3, 0), new(x, 13, 0), 0.24f, 0.17f)
+                .Limb(new(x - 1.3f, 12.2f, -0.6f), new(x + 1.3f, 12.2f, 0.6f), 0.13f);
         foreach (var y in new[] { 12.3f, 11.3f }) Wire(s, 9, y, 1.3f);
     }
 
@@ -129,13 +152,15 @@ static class TrailerPark
         var bulbs = Wire(s, 4.5f, 5, 1);
         s.Glowing(() =>
         {
-            foreach (var hook in bulbs[1..^1]) s.Paint(s.OneOf(Bulb, Bulb, 0xFF8C9C, 0x8CF0E0)).Disc(hook + Vector3.Down * 0.2f, Vector3.Back, 0.17f, 6);
+            foreach (var hook in bulbs[1..^1])
+                s.Paint(s.OneOf(Bulb, Bulb, 0xFF8C9C, 0x8CF0E0)).Disc(hook + Vector3.Down * 0.2f, Vector3.Back, 0.17f, 6);
         });
     }
 
     static Vector3[] Wire(Sketch s, float reach, float height, float sag)
     {
-        var points = Enumerable.Range(-4, 9).Select(i => i / 4f).Select(t => new Vector3(t * reach, height - sag * (1 - t * t), 0)).ToArray();
+        var points = Enumerable.Range(-4, 9).Select(i => i / 4f)
+            .Select(t => new Vector3(t * reach, height - sag * (1 - t * t), 0)).ToArray();
         s.Paint(Rubber);
         foreach (var (from, to) in points.Zip(points.Skip(1))) s.Stroke(from, to, reach * 0.012f);
         return points;
@@ -144,7 +169,8 @@ static class TrailerPark
     static void DrawTinFence(Sketch s)
     {
         for (var x = -1.5f; x < 2; x++)
-            s.Paint(s.OneOf(0x8C94A8, 0x747C94, Rust, 0x5C8C94)).At(new(x, 0.6f, s.Off(0.1f)), new(0, s.Off(14), s.Off(3)), () => s.Panel(default, 1.02f, s.Any(2.6f, 3.4f)));
+            s.Paint(s.OneOf(0x8C94A8, 0x747C94, Rust, 0x5C8C94))
+                .At(new(x, 0.6f, s.Off(0.1f)), new(0, s.Off(14), s.Off(3)), () => s.Panel(default, 1.02f, s.Any(2.6f, 3.4f)));
     }
 
     static void DrawTyres(Sketch s)
@@ -170,11 +196,13 @@ static class TrailerPark
         var top = new Vector3(s.Off(1.6f), s.Any(11, 15), 0);
         var knee = new Vector3(top.X * 0.2f, top.Y / 2, 0);
         s.Paint(0x5A4450).Limb(new(0, -1, 0), knee, 0.38f, 0.27f).Limb(knee, top, 0.27f, 0.2f).Paint(0x2F5450);
-        foreach (var way in s.Around(9)) s.Frond(top, (way + Vector3.Down * s.Any(0, 0.8f)).Direction, 3.8f, s.Any(0.5f, 1.4f), 0.9f);
+        foreach (var way in s.Around(9))
+            s.Frond(top, (way + Vector3.Down * s.Any(0, 0.8f)).Direction, 3.8f, s.Any(0.5f, 1.4f), 0.9f);
     }
 
     static void DrawFarHouse(Sketch s) => s
         .Paint(s.OneOf(0xB4A8B4, 0x7C9CAC, 0xBC8C88)).Box(new(0, 0.8f, 0), new(10, 5.6f, 4))
         .Paint(Steel).Box(new(0, 3.8f, 0), new(10.6f, 0.4f, 4.6f))
-        .Glowing(() => s.Paint(0xFFDC80).Panel(new(-3, 2.2f, -2.1f), 1.7f, 1.2f).Panel(new(s.Any(0, 3.2f), 2.2f, -2.1f), 1.7f, 1.2f));
+        .Glowing(() => s.Paint(0xFFDC80).Panel(new(-3, 2.2f, -2.1f), 1.7f, 1.2f)
+        .Panel(new(s.Any(0, 3.2f), 2.2f, -2.1f), 1.7f, 1.2f));
 }

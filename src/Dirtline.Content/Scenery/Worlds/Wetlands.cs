@@ -6,19 +6,38 @@ namespace Dirtline.Content.Scenery;
 /// <summary>World 5: teal water under a yellow dusk.</summary>
 static class Wetlands
 {
-    const int Bark = 0x3F3A32, PaleBark = 0x7A6A50, Plank = 0xA08A62, Pile = 0x4C4034, Leaves = 0x2C4E3A, SunlitLeaves = 0x7C9444, Moss = 0xA9B584;
+    const int Bark = 0x3F3A32, PaleBark = 0x7A6A50, Plank = 0xA08A62, Pile = 0x4C4034,
+    Leaves = 0x2C4E3A, SunlitLeaves = 0x7C9444, Moss = 0xA9B584;
 
     static readonly Prop Cypress = new("Cypress", DrawCypress, 6) { Room = 3, Shade = 3, Footing = Footing.Anywhere };
     static readonly Prop FarCypress = new("Far cypress", DrawFarCypress) { Footing = Footing.Anywhere };
-    static readonly Prop StiltHut = new("Stilt hut", DrawStiltHut, 3) { Room = 9, Shade = 4.5f, Steepest = 0.25f, Footing = Footing.Anywhere };
-    static readonly Prop Boardwalk = new("Boardwalk", DrawBoardwalk) { Room = 1.9f, Turn = 0, Tilt = 1, Steepest = 0.25f, Footing = Footing.Anywhere };
+    static readonly Prop StiltHut = new("Stilt hut", DrawStiltHut, 3)
+    {
+        Room = 9,
+        Shade = 4.5f,
+        Steepest = 0.25f,
+        Footing = Footing.Anywhere,
+    };
+    static readonly Prop Boardwalk = new("Boardwalk", DrawBoardwalk)
+    {
+        Room = 1.9f,
+        Turn = 0,
+        Tilt = 1,
+        Steepest = 0.25f,
+        Footing = Footing.Anywhere,
+    };
     static readonly Prop Reeds = new("Reeds", DrawReeds, 6) { Footing = Footing.Shore };
     static readonly Prop Bulrushes = new("Bulrushes", DrawReeds, 6);
     static readonly Prop Lilies = new("Lilies", DrawLilies, 6) { Turn = 180, Footing = Footing.Water };
     static readonly Prop Skiff = new("Skiff", DrawSkiff, 3) { Room = 3, Shade = 2, Footing = Footing.Water };
     static readonly Prop Heron = new("Heron", DrawHeron, 2) { Room = 1, Footing = Footing.Anywhere };
     static readonly Prop Lantern = new("Lantern", DrawLantern, 2) { Room = 1, Lamplight = 2.4f, Footing = Footing.Anywhere };
-    static readonly Prop DrownedTree = new("Drowned tree", s => s.Snag(Bark, PaleBark, 7)) { Room = 1, Shade = 1, Footing = Footing.Water };
+    static readonly Prop DrownedTree = new("Drowned tree", s => s.Snag(Bark, PaleBark, 7))
+    {
+        Room = 1,
+        Shade = 1,
+        Footing = Footing.Water,
+    };
     static readonly Prop Scrub = CommonShapes.Bush("Scrub", Leaves, 0x74883E);
     static readonly Prop Sedge = CommonShapes.Tuft("Sedge", 0x47602F, 0xB9B85A, 1.1f);
 
@@ -43,9 +62,12 @@ static class Wetlands
         Plantings =
         [
             new(StiltHut, Middle, 105), new(StiltHut, Far, 190), new(Boardwalk, Near, 115) { Clump = 9, Pitch = 4 },
-            new(Cypress, Near, 50), new(Cypress, Middle, 30) { Clump = 2, Spread = 9 }, new(FarCypress, Far, 20) { Clump = 3, Spread = 10 },
-            new(Skiff, Near, 90), new(Skiff, Middle, 120), new(DrownedTree, Middle, 60), new(Heron, Near, 70), new(Lantern, Verge, 62),
-            new(Reeds, Near, 4) { Clump = 3 }, new(Reeds, Middle, 4, 1.3f) { Clump = 3 }, new(Bulrushes, Verge, 10) { Clump = 3, Spread = 1.6f },
+            new(Cypress, Near, 50), new(Cypress, Middle, 30) { Clump = 2, Spread = 9 },
+            new(FarCypress, Far, 20) { Clump = 3, Spread = 10 },
+            new(Skiff, Near, 90), new(Skiff, Middle, 120), new(DrownedTree, Middle, 60),
+            new(Heron, Near, 70), new(Lantern, Verge, 62),
+            new(Reeds, Near, 4) { Clump = 3 }, new(Reeds, Middle, 4, 1.3f) { Clump = 3 },
+            new(Bulrushes, Verge, 10) { Clump = 3, Spread = 1.6f },
             new(Lilies, Near, 8), new(Lilies, Middle, 13, 1.4f),
             new(Scrub, Near, 24), new(Scrub, Middle, 18, 1.4f), new(Sedge, Verge, 5) { Clump = 2 },
             new(Bulrushes, Front, 7, 0.8f) { Clump = 3, Spread = 1.4f }, new(Reeds, Front, 4, 0.8f) { Clump = 2, Spread = 1.4f },
@@ -82,7 +104,8 @@ static class Wetlands
     static void DrawStiltHut(Sketch s)
     {
         const float Deck = 3;
-        s.Paint(Plank).Box(new(0.8f, Deck, -0.6f), new(10, 0.3f, 7)).Paint(Pile).Limb(new(-4, Deck + 1.3f, -3.9f), new(5.6f, Deck + 1.3f, -3.9f), 0.1f);
+        s.Paint(Plank).Box(new(0.8f, Deck, -0.6f), new(10, 0.3f, 7)).Paint(Pile)
+            .Limb(new(-4, Deck + 1.3f, -3.9f), new(5.6f, Deck + 1.3f, -3.9f), 0.1f);
         for (var x = -4f; x < 6; x += 3.2f)
             s.Limb(new(x, -2, -3.9f), new(x, Deck + 1.5f, -3.9f), 0.22f).Limb(new(x, -2, 2.4f), new(x, Deck, 2.4f), 0.22f);
         s.Limb(new(-4, 0.2f, -3.9f), new(-0.8f, Deck, -3.9f), 0.12f).Limb(new(5.6f, 0.2f, -3.9f), new(2.4f, Deck, -3.9f), 0.12f)
@@ -94,8 +117,10 @@ static class Wetlands
 
     static void DrawBoardwalk(Sketch s)
     {
-        for (var x = -1.5f; x < 2; x++) s.Paint(s.OneOf(Plank, 0x8C7654, 0xB49C70)).Box(new(x, 1.2f + s.Off(0.04f), s.Off(0.12f)), new(0.9f, 0.2f, 2.6f));
-        s.Paint(Pile).Limb(new(-1.9f, -1.5f, -1.3f), new(-1.9f, 1.7f, -1.3f), 0.2f).Limb(new(-1.9f, -1.5f, 1.3f), new(-1.9f, 2.7f, 1.3f), 0.2f)
+        for (var x = -1.5f; x < 2; x++)
+            s.Paint(s.OneOf(Plank, 0x8C7654, 0xB49C70)).Box(new(x, 1.2f + s.Off(0.04f), s.Off(0.12f)), new(0.9f, 0.2f, 2.6f));
+        s.Paint(Pile).Limb(new(-1.9f, -1.5f, -1.3f), new(-1.9f, 1.7f, -1.3f), 0.2f)
+            .Limb(new(-1.9f, -1.5f, 1.3f), new(-1.9f, 2.7f, 1.3f), 0.2f)
             .Limb(new(-2, 2.4f, 1.3f), new(2, 2.4f, 1.3f), 0.08f, sides: 3).Panel(new(0, 0.95f, -1.2f), 4, 0.3f);
     }
 
@@ -105,24 +130,28 @@ static class Wetlands
         for (var i = 0; i < 2; i++)
         {
             var tip = new Vector3(s.Off(0.6f), s.Any(2.3f, 2.9f), -0.1f);
-            s.Paint(0x8A9648).Blade(new(0, -0.1f, -0.1f), tip, 0.13f).Paint(0x6A3E26).Limb(tip * 0.72f, tip * 0.92f, 0.1f, sides: 3);
+            s.Paint(0x8A9648).Blade(new(0, -0.1f, -0.1f), tip, 0.13f).Paint(0x6A3E26)
+                .Limb(tip * 0.72f, tip * 0.92f, 0.1f, sides: 3);
         }
     }
 
     static void DrawLilies(Sketch s)
     {
         foreach (var way in s.Around(4))
-            s.Paint(s.OneOf(0x6FAE4E, 0x94BE58)).Disc(way * s.Any(1.1f, 1.9f) + Vector3.Up * s.Any(0.3f, 0.36f), Vector3.Up, s.Any(0.45f, 0.75f), 6);
+            s.Paint(s.OneOf(0x6FAE4E, 0x94BE58))
+                .Disc(way * s.Any(1.1f, 1.9f) + Vector3.Up * s.Any(0.3f, 0.36f), Vector3.Up, s.Any(0.45f, 0.75f), 6);
         if (s.Chance(0.6f)) s.Fade(0xF07CA8, 0xFFF0F4, 0.2f, 0.7f).Limb(new(0, 0.2f, 0), new(0, 0.65f, 0), 0.08f, 0.36f, 5);
     }
 
     static void DrawSkiff(Sketch s) => s
-        .Paint(s.OneOf(0xC4553E, 0xE4DCC0, 0xD9A441)).Slab(-0.9f, 0.9f, new(-2.3f, 0), new(-2.6f, 0.95f), new(3, 1.15f), new(1.8f, 0))
+        .Paint(s.OneOf(0xC4553E, 0xE4DCC0, 0xD9A441))
+        .Slab(-0.9f, 0.9f, new(-2.3f, 0), new(-2.6f, 0.95f), new(3, 1.15f), new(1.8f, 0))
         .Paint(Pile).Face(new(-2.3f, 1, -0.7f), new(-2.3f, 1, 0.7f), new(2.5f, 1.17f, 0.7f), new(2.5f, 1.17f, -0.7f))
         .Paint(Plank).Box(new(0, 1.12f, 0), new(0.6f, 0.12f, 1.7f)).Limb(new(-0.6f, 1.7f, 0), new(-1.9f, 0, -1.9f), 0.08f);
 
     static void DrawHeron(Sketch s) => s.At(default, new(0, s.Chance(0.5f) ? 0 : 180, 0), () => s
-        .Paint(Bark).Limb(new(-0.1f, -0.3f, 0), new(0, 1.5f, 0), 0.05f, sides: 3).Limb(new(0.25f, -0.3f, 0), new(0.1f, 1.5f, 0), 0.05f, sides: 3)
+        .Paint(Bark).Limb(new(-0.1f, -0.3f, 0), new(0, 1.5f, 0), 0.05f, sides: 3)
+        .Limb(new(0.25f, -0.3f, 0), new(0.1f, 1.5f, 0), 0.05f, sides: 3)
         .Paint(0xFFFFF4).At(new(0, 1.7f, 0), new(0, 0, 28), () => s.Lump(default, new(0.8f, 0.36f, 0.34f), 0.05f))
         .Limb(new(0.5f, 1.9f, 0), new(0.4f, 2.5f, 0), 0.14f, 0.09f).Limb(new(0.4f, 2.45f, 0), new(0.7f, 3, 0), 0.09f, 0.15f)
         .Paint(0xF2B23C).Limb(new(0.65f, 2.95f, 0), new(1.35f, 2.82f, 0), 0.1f, 0, 3));

@@ -6,10 +6,15 @@ namespace Dirtline.Content.Scenery;
 /// <summary>World 2: tall pines in low gold light and mist.</summary>
 static class Woods
 {
-    const int Bark = 0x5E3728, SunlitBark = 0xA8643C, Wood = 0xE0B377, Timber = 0x96653F, Needles = 0x123A34, SunlitNeedles = 0x44763C;
+    const int Bark = 0x5E3728, SunlitBark = 0xA8643C, Wood = 0xE0B377, Timber = 0x96653F,
+    Needles = 0x123A34, SunlitNeedles = 0x44763C;
 
     static readonly Prop TallPine = new("Tall pine", DrawTallPine, 6) { Room = 2.5f, Shade = 3 };
-    static readonly Prop Sapling = new("Sapling", s => s.Boughs(Needles, 0x6C9A44, 0.2f, s.Any(5, 7), 2.2f, 3)) { Room = 1, Shade = 2.2f };
+    static readonly Prop Sapling = new("Sapling", s => s.Boughs(Needles, 0x6C9A44, 0.2f, s.Any(5, 7), 2.2f, 3))
+    {
+        Room = 1,
+        Shade = 2.2f,
+    };
     static readonly Prop FarPine = new("Far pine", s => s.Boughs(Needles, 0x3C6E40, -1, s.Any(14, 20), 4.2f, 3, 5));
     static readonly Prop Birch = new("Birch", DrawBirch) { Room = 2, Shade = 2.5f };
     static readonly Prop Fern = new("Fern", DrawFern);
@@ -41,11 +46,15 @@ static class Woods
         Plantings =
         [
             new(Cabin, Middle, 210), new(Lookout, Middle, 290), new(TimberRamp, Near, 125), new(LogPile, Near, 140),
-            new(TallPine, Near, 17), new(TallPine, Middle, 12), new(Birch, Near, 75) { Clump = 2, Spread = 5 }, new(Birch, Middle, 60),
+            new(TallPine, Near, 17), new(TallPine, Middle, 12),
+            new(Birch, Near, 75) { Clump = 2, Spread = 5 }, new(Birch, Middle, 60),
             new(FarPine, Far, 8) { Clump = 3, Spread = 9 }, new(FarPine, Middle, 30, 0.7f) { Clump = 2, Spread = 6 },
-            new(Sapling, Near, 24) { Clump = 2, Spread = 4 }, new(FallenLog, Verge, 60), new(Stump, Verge, 42), new(MossyRocks, Near, 24, 1.3f),
-            new(Fern, Verge, 8) { Clump = 2 }, new(Fern, Near, 8, 1.2f) { Clump = 2 }, new(Toadstools, Verge, 34), new(Grass, Verge, 6) { Clump = 2 },
-            new(FallenLog, Front, 70, 0.8f), new(Stump, Front, 55, 0.8f), new(MossyRocks, Front, 26, 0.7f), new(Toadstools, Front, 22),
+            new(Sapling, Near, 24) { Clump = 2, Spread = 4 }, new(FallenLog, Verge, 60),
+            new(Stump, Verge, 42), new(MossyRocks, Near, 24, 1.3f),
+            new(Fern, Verge, 8) { Clump = 2 }, new(Fern, Near, 8, 1.2f) { Clump = 2 },
+            new(Toadstools, Verge, 34), new(Grass, Verge, 6) { Clump = 2 },
+            new(FallenLog, Front, 70, 0.8f), new(Stump, Front, 55, 0.8f),
+            new(MossyRocks, Front, 26, 0.7f), new(Toadstools, Front, 22),
             new(Fern, Front, 5) { Clump = 2, Spread = 2 }, new(Grass, Front, 4) { Clump = 2, Spread = 1 },
         ],
     };
@@ -55,7 +64,8 @@ static class Woods
         var height = s.Any(24, 32);
         var crown = height * s.Any(0.3f, 0.42f);
         s.Fade(Bark, SunlitBark, 0, crown)
-            .Limb(new(0, -1.5f, 0), new(0, 1.2f, 0), 1.35f, 0.68f, 6).Limb(new(0, 1.2f, 0), new(0, height * 0.7f, 0), 0.68f, 0.3f, 6);
+            .Limb(new(0, -1.5f, 0), new(0, 1.2f, 0), 1.35f, 0.68f, 6)
+            .Limb(new(0, 1.2f, 0), new(0, height * 0.7f, 0), 0.68f, 0.3f, 6);
         foreach (var way in s.Around(2))
         {
             var knot = Vector3.Up * (crown * s.Any(0.5f, 0.9f));
@@ -109,7 +119,8 @@ static class Woods
     {
         static float Rise(float x) => 0.3f + (x + 5) * (x + 5) * 0.042f;
         for (var x = -5f; x < 4.9f; x += 0.9f)
-            s.Paint(s.OneOf(Wood, 0xCC9C62)).At(new(x, Rise(x), 0), new(0, 0, (x + 5) * 4.3f), () => s.Box(default, new(0.85f, 0.16f, 3.4f)));
+            s.Paint(s.OneOf(Wood, 0xCC9C62))
+                .At(new(x, Rise(x), 0), new(0, 0, (x + 5) * 4.3f), () => s.Box(default, new(0.85f, 0.16f, 3.4f)));
         s.Paint(Timber);
         foreach (var z in new[] { -1.4f, 1.4f })
             for (var x = -2f; x < 5; x += 3.2f)
@@ -129,8 +140,11 @@ static class Woods
         const float Deck = 10;
         s.Paint(Timber).Box(new(0, Deck, 0), new(6, 0.35f, 6));
         foreach (var side in new[] { -1, 1 })
-            s.Limb(new(side * 3.2f, -2, -3), new(side * 2, Deck, -2), 0.26f).Limb(new(side * 3.2f, -2, 3), new(side * 2, Deck, 2), 0.26f)
-                .Limb(new(side * 3, 0, -2.8f), new(-side * 2.5f, 5, -2.4f), 0.14f).Limb(new(side * 2.5f, 5, -2.4f), new(-side * 2, Deck, -2), 0.14f);
-        s.At(Vector3.Up * Deck, default, () => s.House(new(4, 2.6f, 4), 1.3f, 0xB88650, 0x8C3B2E, footing: 0).LitWindow(new(0, 1.6f, -2), 2.8f, 1, Bark));
+            s.Limb(new(side * 3.2f, -2, -3), new(side * 2, Deck, -2), 0.26f)
+                .Limb(new(side * 3.2f, -2, 3), new(side * 2, Deck, 2), 0.26f)
+                .Limb(new(side * 3, 0, -2.8f), new(-side * 2.5f, 5, -2.4f), 0.14f)
+                .Limb(new(side * 2.5f, 5, -2.4f), new(-side * 2, Deck, -2), 0.14f);
+        s.At(Vector3.Up * Deck, default, () => s.House(new(4, 2.6f, 4), 1.3f, 0xB88650, 0x8C3B2E, footing: 0)
+            .LitWindow(new(0, 1.6f, -2), 2.8f, 1, Bark));
     }
 }

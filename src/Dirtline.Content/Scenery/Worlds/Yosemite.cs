@@ -6,7 +6,8 @@ namespace Dirtline.Content.Scenery;
 /// <summary>World 3: a granite valley at noon, with the last snow.</summary>
 static class Yosemite
 {
-    const int DarkGranite = 0x747C8C, Granite = 0x9DA2AB, PaleGranite = 0xC6C6C4, Snow = 0xFAFDFF, Needles = 0x143C3A, Bark = 0x54402F;
+    const int DarkGranite = 0x747C8C, Granite = 0x9DA2AB, PaleGranite = 0xC6C6C4,
+    Snow = 0xFAFDFF, Needles = 0x143C3A, Bark = 0x54402F;
 
     static readonly Prop Cliff = new("Cliff", DrawCliff, 5) { Room = 14 };
     static readonly Prop Dome = new("Dome", DrawDome, 3) { Room = 20, Turn = 15 };
@@ -24,7 +25,9 @@ static class Yosemite
 
     static readonly Prop Waterfall = new("Waterfall", DrawWaterfall, 2)
     {
-        Room = 30, Turn = 8, Animate = spray => spray.Add(new Ctn_rotateThis { rotationSpeedX = -40 }),
+        Room = 30,
+        Turn = 8,
+        Animate = spray => spray.Add(new Ctn_rotateThis { rotationSpeedX = -40 }),
     };
 
     public static readonly Theme Theme = new()
@@ -32,7 +35,10 @@ static class Yosemite
         Track = new(Hex(0xE0C9A0), Hex(0xB8966C), Hex(0x574B4C), Hex(0xB08C60)) { Verge = Hex(0x6C9058), Water = Hex(0x55AED6) },
         Sky = new(Hex(0xCFE3F4), Hex(0x7DB6EE), Hex(0x2868CE), White, Theme.Towards(-4, 13), 2.4f),
         Light = new(new(1.12f, 1.1f, 1.04f), Theme.Towards(-128, 50), new(0.5f, 0.56f, 0.7f), 0.0017f),
-        Ground = new([Hex(0x4A7856), Hex(0x6C9058), Hex(0xEEF4FA)], Hex(0xA9ADAE), Hex(0x58B0D6), Hex(0x3A8FCC), 8) { Ponds = new(56, 150, 14) },
+        Ground = new([Hex(0x4A7856), Hex(0x6C9058), Hex(0xEEF4FA)], Hex(0xA9ADAE), Hex(0x58B0D6), Hex(0x3A8FCC), 8)
+        {
+            Ponds = new(56, 150, 14),
+        },
         Ridges =
         [
             new(RidgeShape.Forest, 250, 16, Hex(0x5F8C98)),
@@ -46,8 +52,10 @@ static class Yosemite
         [
             new(Waterfall, Skyline, 230), new(Dome, Skyline, 210), new(Cliff, Skyline, 120), new(Cliff, Middle, 190, 0.42f),
             new(Tent, Near, 130) { Clump = 2, Spread = 7 }, new(Boulder, Near, 36), new(Boulder, Middle, 32, 1.4f),
-            new(Fir, Near, 36) { Clump = 2, Spread = 5 }, new(SnowyFir, Near, 70, 0.8f), new(Fir, Middle, 24) { Clump = 3, Spread = 7 },
-            new(SnowyFir, Middle, 48) { Clump = 2, Spread = 5 }, new(FarFir, Far, 9) { Clump = 5, Spread = 9 }, new(Snag, Near, 110),
+            new(Fir, Near, 36) { Clump = 2, Spread = 5 }, new(SnowyFir, Near, 70, 0.8f),
+            new(Fir, Middle, 24) { Clump = 3, Spread = 7 },
+            new(SnowyFir, Middle, 48) { Clump = 2, Spread = 5 },
+            new(FarFir, Far, 9) { Clump = 5, Spread = 9 }, new(Snag, Near, 110),
             new(Cairn, Verge, 75), new(Scree, Verge, 17, 0.7f), new(Drift, Near, 36, 1.2f), new(Lupins, Verge, 15) { Clump = 2 },
             new(Grass, Verge, 5) { Clump = 3, Spread = 1.5f }, new(Grass, Near, 7) { Clump = 3 },
             new(Boulder, Front, 30, 0.45f), new(Scree, Front, 12, 0.55f), new(Fir, Front, 34, 0.22f) { Clump = 2, Spread = 2 },
@@ -63,14 +71,17 @@ static class Yosemite
         Buttress(s, new(-s.Any(9, 13), 0, -2), 9, height * s.Any(0.4f, 0.7f));
     }
 
-    static void Buttress(Sketch s, Vector3 foot, float radius, float height) => s.Crag(foot, new(radius * 1.15f, radius * 0.8f), 7, s.Off(0.9f), 0.24f,
-        (-16, 1.9f, 0), (height * 0.12f, 1.1f, DarkGranite), (height * 0.55f, 0.86f, Granite), (height * 0.88f, 0.6f, 0xB2B2B4), (height, 0.16f, Snow));
+    static void Buttress(Sketch s, Vector3 foot, float radius, float height) =>
+        s.Crag(foot, new(radius * 1.15f, radius * 0.8f), 7, s.Off(0.9f), 0.24f,
+        (-16, 1.9f, 0), (height * 0.12f, 1.1f, DarkGranite), (height * 0.55f, 0.86f, Granite),
+        (height * 0.88f, 0.6f, 0xB2B2B4), (height, 0.16f, Snow));
 
     // Round on one side and sheer on the other, as if cut in two.
     static void DrawDome(Sketch s)
     {
         var height = s.Any(30, 35);
-        s.Crag(default, new(21, 13), 10, -0.95f, 0.09f, (-16, 1.6f, 0), (height * 0.2f, 1.05f, DarkGranite), (height * 0.52f, 0.88f, Granite),
+        s.Crag(default, new(21, 13), 10, -0.95f, 0.09f, (-16, 1.6f, 0),
+            (height * 0.2f, 1.05f, DarkGranite), (height * 0.52f, 0.88f, Granite),
             (height * 0.76f, 0.68f, 0xB2B2B4), (height * 0.92f, 0.45f, PaleGranite), (height, 0.16f, Snow));
         Buttress(s, new(-20, 0, -5), 11, height * 0.36f);
     }
@@ -84,8 +95,10 @@ static class Yosemite
         s.Fade(0x4C5870, DarkGranite, 0, Brink).Box(new(0, Brink / 2 - 8, 0), new(15, Brink + 16, -2 * Face - 1));
         s.Glowing(() =>
         {
-            s.Fade(0xF4FCFF, 0x8FD0F2, 0, Brink).Face(new(-4, -14, Face), new(-2, Brink, Face), new(2, Brink, Face), new(4, -14, Face)).Paint(Snow);
-            for (var x = -2.4f; x < 2.5f; x += 1.2f) s.Blade(new(x, s.Any(0, 10), Face - 0.3f), new(x * 0.65f, Brink - s.Any(0, 5), Face - 0.3f), 0.7f);
+            s.Fade(0xF4FCFF, 0x8FD0F2, 0, Brink)
+                .Face(new(-4, -14, Face), new(-2, Brink, Face), new(2, Brink, Face), new(4, -14, Face)).Paint(Snow);
+            for (var x = -2.4f; x < 2.5f; x += 1.2f)
+                s.Blade(new(x, s.Any(0, 10), Face - 0.3f), new(x * 0.65f, Brink - s.Any(0, 5), Face - 0.3f), 0.7f);
         });
         s.Moving(new(0, 1, Face - 3), () =>
         {
@@ -95,7 +108,8 @@ static class Yosemite
     }
 
     static void DrawBoulder(Sketch s) => s.Fade(DarkGranite, PaleGranite, 0, 3)
-        .Lump(new(0, 1, 0), new(s.Any(2.2f, 3), s.Any(1.8f, 2.7f), 2.2f), 0.16f).Lump(new(2.4f, 0.4f, s.Off(1.5f)), new(1.4f, 1.1f, 1.3f), 0.2f);
+        .Lump(new(0, 1, 0), new(s.Any(2.2f, 3), s.Any(1.8f, 2.7f), 2.2f), 0.16f)
+        .Lump(new(2.4f, 0.4f, s.Off(1.5f)), new(1.4f, 1.1f, 1.3f), 0.2f);
 
     static void DrawFir(Sketch s, int tips) => s
         .Paint(Bark).Limb(new(0, -1, 0), new(0, 2.5f, 0), 0.4f).Boughs(Needles, tips, 1.3f, s.Any(10, 13), 2.9f, 5);
@@ -108,7 +122,8 @@ static class Yosemite
     static void DrawCairn(Sketch s)
     {
         for (var i = 0; i < 4; i++)
-            s.Paint(s.OneOf(Granite, PaleGranite)).Lump(new(s.Off(0.1f), 0.35f + i * 0.5f, 0), new(0.9f - i * 0.18f, 0.36f, 0.8f - i * 0.15f));
+            s.Paint(s.OneOf(Granite, PaleGranite))
+                .Lump(new(s.Off(0.1f), 0.35f + i * 0.5f, 0), new(0.9f - i * 0.18f, 0.36f, 0.8f - i * 0.15f));
     }
 
     static void DrawLupins(Sketch s)

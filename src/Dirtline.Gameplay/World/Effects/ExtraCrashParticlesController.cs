@@ -13,7 +13,8 @@ public sealed class ExtraCrashParticlesController : Component, ICollisionEnter
 
     public void OnCollisionEnter(Collider other)
     {
-        if (Owner.Name is not (EffectNames.Head or EffectNames.UpperSpine) || followUp is not { followupParticleEnabled: true }) return;
+        if (Owner.Name is not (EffectNames.Head or EffectNames.UpperSpine) || followUp is not { followupParticleEnabled: true })
+            return;
         if (other.Layer == Layers.Rails || playerRigidbody.Velocity.Length() <= HardSpeed) return;
 
         (bikeState.crashSurface, bikeState.crashType) = (CrashSurface.general, CrashType.head);

@@ -4,7 +4,8 @@ namespace Dirtline.Gameplay.World;
 public sealed class textureController : Component
 {
     /// <summary>The materials of the sky types, from type 1.</summary>
-    public static readonly System.Collections.Immutable.ImmutableArray<string> SkyNames = ["woodland_sky", "canyon_sky", "ranch_sky", "mountain_sky_DIF"];
+    public static readonly System.Collections.Immutable.ImmutableArray<string> SkyNames =
+        ["woodland_sky", "canyon_sky", "ranch_sky", "mountain_sky_DIF"];
 
     public int skyType { get; init; } = 1;
 

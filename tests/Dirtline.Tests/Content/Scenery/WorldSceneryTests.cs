@@ -46,14 +46,16 @@ public class WorldSceneryTests
         for (var x = 0.1f; x < level.FinishX + 30; x += 1.5f)
         {
             var rider = new Vector3(x, level.HeightAt(x), level.LaneAt(x));
-            if (!level.Pits.Any(pit => pit.IsFlooded && x > pit.FromX && x < pit.ToX)) Assert.True(GroundAt(game, rider) < rider.Y, $"Covered at {x}.");
+            if (!level.Pits.Any(pit => pit.IsFlooded && x > pit.FromX && x < pit.ToX))
+                Assert.True(GroundAt(game, rider) < rider.Y, $"Covered at {x}.");
 
             camera.Owner.Position = rider with { Y = rider.Y + 22, Z = -50 };
             camera.Owner.Euler = new Vector3(8, x < level.FinishX ? 12 : -18, 0);
             foreach (var corner in new[] { 0, 2100 })
             {
                 var sight = camera.RayThrough(new Vector2(corner, 0));
-                Assert.True(game.Runtime.Physics.Raycast(sight.Origin, sight.Direction, 400, PhysicsWorld.AllLayers, out _), $"A void at {x}.");
+                Assert.True(game.Runtime.Physics.Raycast(sight.Origin, sight.Direction, 400, PhysicsWorld.AllLayers, out _),
+                    $"A void at {x}.");
             }
         }
     }
@@ -73,7 +75,8 @@ public class WorldSceneryTests
 
     static TestGame Dressed(int world, out Level level)
     {
-        var laid = level = new Level(new DataFile("rough", ["[level]", $"world number={world}", "[track]", .. RoughTrack.Split('\n')]));
+        var laid = level = new Level(new DataFile("rough",
+            ["[level]", $"world number={world}", "[track]", .. RoughTrack.Split('\n')]));
         var game = TestGame.With(scene => WorldScenery.Add(scene, laid));
         MakeGroundSolid(game.Find("Scenery"));
         return game;
@@ -81,9 +84,11 @@ public class WorldSceneryTests
 
     static void MakeGroundSolid(SceneObject scenery)
     {
-        foreach (var piece in scenery.FindChild("Ground")!.FindAll<MeshRenderer>()) piece.Owner.Add(new MeshCollider { Mesh = piece.Mesh });
+        foreach (var piece in scenery.FindChild("Ground")!.FindAll<MeshRenderer>())
+            piece.Owner.Add(new MeshCollider { Mesh = piece.Mesh });
     }
 
     static float GroundAt(TestGame game, Vector3 place) =>
-        game.Runtime.Physics.Raycast(place with { Y = 200 }, Vector3.Down, 1000, PhysicsWorld.AllLayers, out var hit) ? hit.Point.Y : float.NaN;
+        game.Runtime.Physics.Raycast(place with { Y = 200 }, Vector3.Down, 1000, PhysicsWorld.AllLayers, out var hit)
+            ? hit.Point.Y : float.NaN;
 }

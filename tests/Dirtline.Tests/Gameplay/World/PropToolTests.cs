@@ -12,7 +12,8 @@ public class PropToolTests
         var lost = group.AddChild("lost", new Vector3(OffTheEdge, 3, 0));
         var dropper = group.Add(new AutoDropper { updateOffsetEnabled = true });
         dropper.SetupOffsets();
-        var (unrecorded, buried) = (group.AddChild("unrecorded", new Vector3(2, 9, 1)), group.AddChild("buried", new Vector3(4, -30, 0)));
+        var (unrecorded, buried) =
+            (group.AddChild("unrecorded", new Vector3(2, 9, 1)), group.AddChild("buried", new Vector3(4, -30, 0)));
 
         floor.Position += Vector3.Down * 5;
         dropper.SetupOffsets();
@@ -28,7 +29,8 @@ public class PropToolTests
     [InlineData(30, true, 1, 60)]
     [InlineData(-20, true, 0.5f, -20)]
     [InlineData(30, false, 1, 0)]
-    public void Every_drop_of_the_decorations_adds_the_slope_to_those_that_align(float slope, bool aligns, float force, float afterTwo)
+    public void Every_drop_of_the_decorations_adds_the_slope_to_those_that_align(float slope,
+        bool aligns, float force, float afterTwo)
     {
         using var game = OnAFloor(out var floor, out var decorations);
         floor.Euler = new Vector3(0, 0, slope);
@@ -63,7 +65,8 @@ public class PropToolTests
 
     static TestGame OnAFloor(out SceneObject floor, out SceneObject group)
     {
-        var game = TestGame.With(scene => scene.Create("floor").Add(new BoxCollider { Center = Vector3.Down / 2, Size = new Vector3(40, 1, 40) }));
+        var game = TestGame.With(scene => scene.Create("floor")
+            .Add(new BoxCollider { Center = Vector3.Down / 2, Size = new Vector3(40, 1, 40) }));
         (floor, group) = (game.Find("floor"), game.Scene.Create("props"));
         return game;
     }

@@ -38,7 +38,8 @@ public class SceneryScriptTests
     public void A_sky_type_picks_its_material_and_any_other_keeps_what_is_there(int type, string? resource)
     {
         var own = new Material { Sky = new Sky(Color.Black, Color.Black, Color.Black, Color.Black, Vector3.Up, 0) };
-        using var game = TestGame.With(scene => scene.Create("sky").Add(new MeshRenderer { Material = own }).Owner.Add(new textureController { skyType = type }));
+        using var game = TestGame.With(scene => scene.Create("sky")
+            .Add(new MeshRenderer { Material = own }).Owner.Add(new textureController { skyType = type }));
         var shown = game.Frames(1).Find<MeshRenderer>("sky").Material;
 
         Assert.NotNull(shown?.Sky);
@@ -73,7 +74,8 @@ public class SceneryScriptTests
     {
         using var game = TestGame.With(scene =>
         {
-            scene.Create("camera", Quaternion.FromEuler(0, cameraYaw, 0) * Vector3.Forward).Add<Camera>().Owner.Tag = Camera.MainTag;
+            scene.Create("camera", Quaternion.FromEuler(0, cameraYaw, 0) * Vector3.Forward).Add<Camera>().Owner.Tag =
+                Camera.MainTag;
             var body = scene.Create("body");
             body.Add(new LookFollow { HeadObject = body.AddChild("head") });
         });
@@ -84,7 +86,8 @@ public class SceneryScriptTests
     public void Releasing_U_stands_a_fallen_sign_up_again()
     {
         var place = new Vector3(4, 2, 0);
-        using var game = TestGame.With(scene => scene.Create("sign", place).Add(new Body { HasGravity = false }).Owner.Add<signController>());
+        using var game = TestGame.With(scene => scene.Create("sign", place)
+            .Add(new Body { HasGravity = false }).Owner.Add<signController>());
         var sign = game.Frames(1).Find<Body>("sign");
         (sign.Velocity, sign.AngularVelocity) = (Vector3.Right, Vector3.Forward);
 
