@@ -1,3 +1,5 @@
+using Dirtline.Content.Track;
+
 namespace Dirtline.Content.Scenes;
 
 /// <summary>From a scene's name to what builds it.</summary>
@@ -11,5 +13,6 @@ static class SceneCatalogue
         [SceneNames.LevelSelect] = LevelSelectScene.Build,
     };
 
-    public static Action<Scene>? Find(string name) => Screens.GetValueOrDefault(name);
+    public static Action<Scene>? Find(string name) =>
+        Screens.GetValueOrDefault(name) ?? (Level.Exists(name) ? scene => LevelScene.Build(scene, Level.Named(name)) : null);
 }

@@ -22,6 +22,8 @@ sealed class ContactFinder
     /// <summary>The upward part of the steepest surface that a collider which only lands can rest on.</summary>
     const float LeastFooting = 0.6f;
 
+    const float MostTrip = 0.05f;
+
     readonly List<Shape> pieces = [];
     readonly List<Contact> candidates = [];
     readonly List<Contact> contacts = [];
@@ -44,12 +46,16 @@ sealed class ContactFinder
         contacts.Clear();
         candidates.Sort(FacesFirstThenSoonest);
         foreach (var candidate in candidates)
-            if (!IsHidden(candidate.Surface) && (!collider.OnlyLands || candidate.Surface.Normal.Y > LeastFooting)) contacts.Add(candidate);
+            if (!IsHidden(candidate.Surface) && (!collider.OnlyLands || IsFooting(candidate.Surface, velocity))) contacts.Add(candidate);
         return contacts;
     }
 
     static int FacesFirstThenSoonest(Contact a, Contact b) =>
         (!a.Surface.IsOnFace, a.Time, a.Surface.Distance).CompareTo((!b.Surface.IsOnFace, b.Time, b.Surface.Distance));
+
+    // An edge that lies across the way would trip what runs into it; one that lies along the way carries it like a face.
+    static bool IsFooting(in SurfacePoint surface, Vector3 velocity) =>
+        surface.Normal.Y > LeastFooting && (surface.IsOnFace || Vector3.Dot(surface.Normal with { Y = 0 }, velocity.Direction) > -MostTrip);
 
     void Sweep(Collider other, Vector3 center, float radius, Vector3 travel)
     {

@@ -1,0 +1,50 @@
+using Dirtline.Content.Player;
+using Dirtline.Content.Scenes;
+using Dirtline.Content.Track;
+
+namespace Dirtline.Tests.Content.Player;
+
+/// <summary>A whole level of a few features, into which the bike can be thrown at any place, speed and pitch.</summary>
+sealed class TestTrack : IDisposable
+{
+    public TestTrack(params string[] features)
+    {
+        Level = new Level(new DataFile("test.level", ["[level]", "world number=1", "[track]", "flat length=60", .. features, "runout length=150"]));
+        Game = new TestGame(GameContent.Setup with { Scenes = _ => built => LevelScene.Build(built, Level) });
+        GameContent.Open(Game.Runtime, SceneNames.Level(1, 2));
+        Bike = Game.Find<Body>(ObjectNames.Player);
+        Ride = Bike.Owner.Get<bikeState>();
+        Camera = Camera.Main(Game.Scene)!;
+    }
+
+    public TestGame Game { get; }
+    public Level Level { get; }
+    public Body Bike { get; }
+    public bikeState Ride { get; }
+    public Camera Camera { get; }
+
+    /// <summary>The flight of the first feature that has one.</summary>
+    public Flight Flight => Level.Features.First(feature => feature.Flight is not null).Flight!;
+
+    public List<Body> Ragdoll(string name) => Game.Find(name).FindAll<Body>(includeInactive: true);
+
+    /// <summary>Starts the run, and waits until the push-off and the pedalling are over.</summary>
+    public TestTrack Start()
+    {
+        Game.Seconds(0.5f).Hold(Key.Space).Until(() => Ride.isActive, 10).Seconds(1.6f).Until(() => !Ride.isPedalling, 10).Release(Key.Space);
+        return this;
+    }
+
+    public TestTrack Throw(Vector2 from, Vector2 velocity, float pitch = 0)
+    {
+        (Bike.Position, Bike.Rotation) = (Level.InLane(from), Quaternion.FromEuler(0, 0, pitch));
+        (Bike.Velocity, Bike.AngularVelocity) = (new Vector3(velocity, 0), default);
+        return this;
+    }
+
+    public Vector2 Above(float x, float height = 0) => new(x, Level.HeightAt(x) + PlayerBuilder.RideHeight + height);
+
+    public void Restart() => Game.Tap(Key.Q).Seconds(0.5f);
+
+    public void Dispose() => Game.Dispose();
+}
