@@ -1,3 +1,5 @@
+using Dirtline.Content.Challenges;
+
 namespace Dirtline.Content.Scenes;
 
 /// <summary>The objects that live for the whole run of the game.</summary>
@@ -7,18 +9,13 @@ public static class Registries
     {
         scene.Create("GameManager").Add(new GameManager
         {
-            levelChallenges =
-            [
-                .. from world in Enumerable.Range(1, GameManager.Worlds)
-                   from level in Enumerable.Range(1, GameManager.LevelsPerWorld)
-                   select new LevelChallenge { levelWorld = world, levelNumber = level, levelFileName = SceneNames.Level(world, level) },
-            ],
+            levelChallenges = LevelCatalogue.All,
             bikeVerts = Rig.BikeModel.SortVertices(),
             defaultBikeColor = Rig.Colourways.Default,
             oppoSpinUnlocked = false,
             t2t3tricksUnlocked = false,
         });
-        scene.Create("AchievementManager").Add(new AchievementManager());
+        scene.Create("AchievementManager").Add(new AchievementManager { trickRunAchievements = TrickRunAchievements.Read() });
         Sound.SoundSources.AddMusicManager(scene);
     }
 }

@@ -6,8 +6,20 @@ namespace Dirtline.Content.Texts;
 public static class TextTables
 {
     static readonly ConcurrentDictionary<string, IReadOnlyDictionary<string, string>> Loaded = [];
+    static readonly ConcurrentDictionary<string, IReadOnlyDictionary<string, string>> Completed = [];
 
-    public static IReadOnlyDictionary<string, string> For(string language) => Loaded.GetOrAdd(language, Read);
+    /// <summary>The language's texts, with those that are worded from the challenges' rules.</summary>
+    public static IReadOnlyDictionary<string, string> For(string language) => Completed.GetOrAdd(language, Complete);
+
+    /// <summary>Only what the language's file holds.</summary>
+    public static IReadOnlyDictionary<string, string> Written(string language) => Loaded.GetOrAdd(language, Read);
+
+    static IReadOnlyDictionary<string, string> Complete(string language)
+    {
+        Dictionary<string, string> table = new(Written(language));
+        foreach (var (term, text) in new ChallengeTexts(Written(language)).All()) table.TryAdd(term, text);
+        return table;
+    }
 
     static IReadOnlyDictionary<string, string> Read(string language)
     {

@@ -1,6 +1,6 @@
 namespace Dirtline.Gameplay.Common;
 
-/// <summary>An achievement for doing three given lines in one run, in any order.</summary>
+/// <summary>An achievement for doing three given lines in one run, in any order. Its name and description are terms.</summary>
 /// <param name="AchievementID">The key that is reported to the games service.</param>
 public sealed record TrickRunAchievement(
     string AchievementName,

@@ -11,7 +11,7 @@ public abstract class Segment
     public int numOppo180s { get; set; }
     public bool isPopulated { get; set; }
 
-    protected abstract IEnumerable<TrickID> TrickIds { get; }
+    public abstract IEnumerable<TrickID> TrickIds { get; }
 
     // Two 180s make a spin.
     (int, int, int, int) Rotations => (numFrontflips, numBackflips, numSpins + num180s / 2, numOppoSpins + numOppo180s / 2);
@@ -27,7 +27,7 @@ public sealed class TrickSegment : Segment
 {
     public List<Trick> tricks { get; init; } = [];
 
-    protected override IEnumerable<TrickID> TrickIds => tricks.Select(trick => trick.id);
+    public override IEnumerable<TrickID> TrickIds => tricks.Select(trick => trick.id);
 }
 
 /// <summary>A segment as a skill challenge asks for it.</summary>
@@ -35,5 +35,5 @@ public sealed class TargetTrickSegment : Segment
 {
     public List<TrickID> tricks { get; init; } = [];
 
-    protected override IEnumerable<TrickID> TrickIds => tricks;
+    public override IEnumerable<TrickID> TrickIds => tricks;
 }

@@ -28,11 +28,13 @@ public sealed partial class trickController
 
     Trick currentTrick = new();
     Trick? nextTrick;
-    int numTrickLoops = 1;
     bool normAnimInProgress;
     bool loopAnimInProgress;
     bool trickLoopInProgress;
     bool joystickHasBeenZero = true;
+
+    /// <summary>Which turn the loopable trick in progress is on.</summary>
+    public int numTrickLoops { get; private set; } = 1;
 
     bool StickIsReleased => inputManager.trickCtrl == 0;
     bool LoopHasRunOut => currentTrick.isLoopable && !loopAnimInProgress && !trickLoopInProgress;

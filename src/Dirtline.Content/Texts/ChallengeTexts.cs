@@ -1,0 +1,72 @@
+using Dirtline.Content.Challenges;
+using static Dirtline.Gameplay.Common.SkillChallengeType;
+
+namespace Dirtline.Content.Texts;
+
+/// <summary>Words each challenge from its rule and a language's patterns, so that a text can never say other than what is tested.</summary>
+public sealed class ChallengeTexts(IReadOnlyDictionary<string, string> written)
+{
+    public IEnumerable<(string Term, string Text)> All() =>
+    [
+        .. from level in LevelCatalogue.All
+           from slot in PrefKeys.Slots
+           select (level.ChallengeTerm(slot), Describe(level.Skill(slot))),
+        .. from achievement in TrickRunAchievements.Read()
+           let lines = new[] { achievement.targetTrick1, achievement.targetTrick2, achievement.targetTrick3 }
+           select (achievement.AchievementDescription, Fill("achievement", ("lines", string.Join("  •  ", lines.Select(Line))))),
+    ];
+
+    public string Describe(SkillChallenge skill)
+    {
+        var line = ("line", Line(skill._1_targetTrick));
+        var (repeat, hold) = (skill._4_trickNumTimesChallenge, skill._5_trickTimeChallenge);
+        return skill.skillChallenge switch
+        {
+            completeLevel => Fill("finish"),
+            boostInLevel => Fill("racers"),
+            targetTrick => Fill("line", line),
+            ringTheBell => Fill("bell", line),
+            impressThePhotographer => Fill("photo", line),
+            clearTheGap => Fill("gap", line),
+            doTargetTrickNumTimes => Fill("lines", line, ("count", skill._9_targetTrickNumTimes)),
+            numberOfTricksInLine => Fill("combo", ("count", skill._3_numOfTricksInLine)),
+            doThisNumberOfJumps => Fill("jumps", ("count", skill._8_numOfJumps)),
+            doTrickNumTimes => Fill("repeat", ("trick", Name(repeat.trickType)), ("count", repeat.numOfTimes)),
+            trickForAmountOfTime => Fill("hold", ("trick", Name(hold.trickType)), ("seconds", hold.timeLengthInSeconds)),
+            scoreWithTheseTricks => Score(skill._6_scorePointsWithSetTricks),
+            _ => "",
+        };
+    }
+
+    string Score(ScorePointsWithTheseTricksChallenge rule)
+    {
+        var pattern = rule switch
+        {
+            { allT3TricksAllowed: true } => "score_only_third_set",
+            { allT1TricksAllowed: true } => "score_without_third_set",
+            { selectionIsWhitelist: true } => "score_only",
+            _ => "score_without",
+        };
+        return Fill(pattern, ("points", rule.points), ("tricks", string.Join(", ", rule.trickList.Select(Name))));
+    }
+
+    string Line(IReadOnlyList<Segment> line) => string.Join(" > ", line.Select(segment => string.Join(" + ", Parts(segment))));
+
+    IEnumerable<string> Parts(Segment segment)
+    {
+        if (segment.numSpins > 0) yield return $"{segment.numSpins * 360}";
+        if (segment.numOppoSpins > 0) yield return $"{Text("In Game/oppo")} {segment.numOppoSpins * 360}";
+        if (segment.numBackflips > 0) yield return Flips(TrickID.backflip, segment.numBackflips);
+        if (segment.numFrontflips > 0) yield return Flips(TrickID.frontflip, segment.numFrontflips);
+        foreach (var trick in segment.TrickIds) yield return Name(trick);
+    }
+
+    string Flips(TrickID flip, int count) => count == 1 ? Name(flip) : $"{count}× {Name(flip)}";
+
+    string Name(TrickID trick) => Text(TrickTable.NameTerm(trick) ?? $"{trick}");
+
+    string Fill(string pattern, params (string Name, object Value)[] values) =>
+        values.Aggregate(Text($"Challenge Rules/{pattern}"), (text, value) => text.Replace($"{{{value.Name}}}", $"{value.Value}"));
+
+    string Text(string term) => written.GetValueOrDefault(term, term);
+}

@@ -1,0 +1,87 @@
+namespace Dirtline.Workshop.Riding;
+
+/// <summary>Works the two lean keys, with a rider's feel for how the bike answers them.</summary>
+sealed class Balance(RideView view, Hands hands, Reflexes reflexes)
+{
+    const float LeanPerFrame = 1.1f * 3 * Clock.FrameLength;
+    const float FullLean = 1.1f;
+    const int FramesToSettle = 45;
+
+    // How far off a landing may look before the rider bothers; an uneven hand would only make small errors worse.
+    readonly float tolerance = 3 + reflexes.ErrorSeconds * 150;
+
+    // How far above the surface the nose is held for each trick.
+    static readonly Dictionary<TrickID, float> Pitches = new()
+    {
+        [TrickID.manual] = 24,
+        [TrickID.nosemanual] = -24,
+        [TrickID.pegger] = 0,
+        [TrickID.icepick] = 18,
+        [TrickID.toothpick] = -18,
+        [TrickID.feeble] = 12,
+        [TrickID.smith] = -12,
+    };
+
+    // The keys that have been decided on but, as far as the rider knows, not pressed yet: −1 is back, 1 forward.
+    readonly Queue<int> decided = new(Enumerable.Repeat(0, reflexes.DelayFrames));
+    int lastKey;
+    float spinUp;
+
+    public static bool Holds(TrickID trick) => Pitches.ContainsKey(trick);
+
+    public static float PitchFor(TrickID trick) => Pitches[trick];
+
+    /// <summary>In the air: leans until letting go would leave the bike turned by that many degrees at touchdown.</summary>
+    public void Turn(float degrees, float secondsLeft)
+    {
+        var framesLeft = (int)(secondsLeft * Clock.FramesPerSecond);
+        var miss = degrees - Foresee(0, framesLeft);
+        var key = -MathF.Sign(miss);
+        var isWorthIt = key == lastKey || MathF.Abs(miss) > tolerance;
+        Press(isWorthIt && MathF.Abs(degrees - Foresee(key, framesLeft)) < MathF.Abs(miss) ? key : 0);
+    }
+
+    /// <summary>On one wheel or one peg: taps to keep the nose at an angle to the surface.</summary>
+    public void Hold(float angle)
+    {
+        var miss = Angle.Signed(view.Slope + angle - view.Pitch);
+        var againstGravity = angle == 0 ? 0 : MathF.Sign(angle) * (view.Ride.PegsInAir ? 0.14f : 0.3f);
+        var wanted = Math.Clamp(-againstGravity - 0.022f * miss + 0.001f * view.PitchRate, -FullLean, FullLean);
+
+        // With no key down the lean returns to the middle by itself.
+        var key = MathF.Sign(wanted - view.Controls.leanCtrl);
+        Press(key == MathF.Sign(wanted) && MathF.Abs(wanted) > LeanPerFrame ? key : 0);
+    }
+
+    public void Press(int key)
+    {
+        hands.Set(Key.Left, key < 0);
+        hands.Set(Key.Right, key > 0);
+        lastKey = key;
+        decided.Enqueue(key);
+        decided.Dequeue();
+        spinUp = view.Ride.IsAirborne ? SpunUp(spinUp, view.Controls.leanCtrl) : 0;
+    }
+
+    static float SpunUp(float spinUp, float lean) =>
+        MathF.Abs(lean) > 0.35f ? spinUp + MathF.Sign(lean) * 0.7f * Clock.FrameLength : spinUp / 1.08f;
+
+    // The degrees that the bike will turn if the next key is pressed for one frame and then none.
+    float Foresee(int nextKey, int frames)
+    {
+        var (lean, wound, rate, turned) = (view.Controls.leanCtrl, spinUp, view.PitchRate, 0f);
+        void Play(int key)
+        {
+            if (frames-- <= 0) return;
+            lean = Blend.Towards(lean, key * FullLean, LeanPerFrame);
+            wound = SpunUp(wound, lean);
+            rate = Math.Clamp(0.795f * rate - 53.6f * (lean + 0.02f * MathF.Sign(lean) + wound), -400, 400);
+            turned += rate * Clock.FrameLength;
+        }
+
+        foreach (var key in decided) Play(key);
+        Play(nextKey);
+        for (var frame = 0; frame < FramesToSettle; frame++) Play(0);
+        return turned;
+    }
+}

@@ -1,0 +1,48 @@
+namespace Dirtline.Workshop.Riding;
+
+/// <summary>How late and how unevenly a rider's keys follow what the rider sees.</summary>
+public sealed record Reflexes(float DelaySeconds, float ErrorSeconds, int Seed)
+{
+    public static Reflexes Perfect { get; } = new(0, 0, 0);
+
+    public static Reflexes Sloppy(int seed) => new(0.2f, 0.08f, seed);
+
+    public int DelayFrames => (int)MathF.Round(DelaySeconds * Clock.FramesPerSecond);
+}
+
+/// <summary>The rider's only way to act: keys, on or off. Each press and each release comes late by its own amount.</summary>
+sealed class Hands(Runtime runtime, Reflexes reflexes)
+{
+    readonly RandomSource random = new(reflexes.Seed);
+    readonly HashSet<Key> meantToHold = [];
+    readonly List<(int Frame, Key Key, bool IsDown)> underWay = [];
+
+    public void Set(Key key, bool isDown)
+    {
+        if (!(isDown ? meantToHold.Add(key) : meantToHold.Remove(key))) return;
+
+        var late = reflexes.DelaySeconds + random.Range(-reflexes.ErrorSeconds, reflexes.ErrorSeconds);
+        var frame = runtime.Time.Frame + (int)MathF.Round(late * Clock.FramesPerSecond);
+        foreach (var earlier in underWay)
+            if (earlier.Key == key) frame = Math.Max(frame, earlier.Frame);
+        underWay.Add((frame, key, isDown));
+    }
+
+    /// <summary>Presses a key that is up and lets go of one that is down: called each frame, it drums on the key.</summary>
+    public void Drum(Key key, bool isWanted) => Set(key, isWanted && !meantToHold.Contains(key));
+
+    public void LetGo()
+    {
+        while (meantToHold.Count > 0) Set(meantToHold.First(), false);
+    }
+
+    public void Move()
+    {
+        for (var i = 0; i < underWay.Count; i++)
+        {
+            if (underWay[i].Frame > runtime.Time.Frame) continue;
+            runtime.Input.Set(underWay[i].Key, underWay[i].IsDown);
+            underWay.RemoveAt(i--);
+        }
+    }
+}

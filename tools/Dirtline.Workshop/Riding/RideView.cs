@@ -1,0 +1,71 @@
+using Dirtline.Content.Track;
+
+namespace Dirtline.Workshop.Riding;
+
+/// <summary>Where and how a flight will end.</summary>
+public readonly record struct Touchdown(float Seconds, float X, float Slope);
+
+/// <summary>What a rider sees of a running level. Nothing here writes to the game.</summary>
+public sealed class RideView(Scene scene, Level level)
+{
+    const float Gravity = 9.81f;
+    const float WheelDrop = 0.95f;
+    const float PegDrop = 0.57f;
+    const float LongestFlight = 8;
+    const float Tick = 1 / 30f;
+
+    readonly SceneObject player = scene.Find(ObjectNames.Player) ?? throw new PlayException($"\"{scene.Name}\" is not a level.");
+
+    public Level Level => level;
+    public bikeState Ride => field ??= player.Get<bikeState>();
+    public inputManager Controls => field ??= player.Get<inputManager>();
+    public trickController Tricks => field ??= player.Get<trickController>();
+    public ScoreController Score => field ??= player.Get<ScoreController>();
+    public ClipPlayer Clips => field ??= player.FindDescendant(ObjectNames.Rig)!.Get<ClipPlayer>();
+    Body Body => field ??= player.Get<Body>();
+    SceneObject Wrapper => field ??= player.FindDescendant(ObjectNames.RigWrapper)!;
+
+    public Vector3 Position => Body.Position;
+    public Vector3 Velocity => Body.Velocity;
+
+    /// <summary>Degrees, nose up positive, from −180 to 180.</summary>
+    public float Pitch => Angle.Signed(Body.Rotation.ToEuler().Z);
+
+    /// <summary>Degrees a second.</summary>
+    public float PitchRate => float.RadiansToDegrees(Body.AngularVelocity.Z);
+
+    public float Yaw => Wrapper.LocalEuler.Y;
+
+    /// <summary>The slope of what the bike is on, rails and pads included.</summary>
+    public float Slope => SurfaceUnder(Position.XY).Slope;
+
+    public Touchdown PredictTouchdown()
+    {
+        var (position, velocity) = (Position.XY, Velocity.XY);
+        for (var seconds = 0f; ; seconds += Tick)
+        {
+            var (height, slope) = SurfaceUnder(position);
+            var isClosing = velocity.Y < velocity.X * float.TanPi(slope / 180);
+            if ((position.Y <= height && isClosing) || seconds > LongestFlight) return new Touchdown(seconds, position.X, slope);
+            velocity = (velocity - Vector2.UnitY * (Gravity * Tick)) * (1 - Body.Drag * Tick);
+            position += velocity * Tick;
+        }
+    }
+
+    // The height at which the bike's origin rests there. Over a jump's hollow a rider looks to the landing, not into the hole.
+    (float Height, float Slope) SurfaceUnder(Vector2 point)
+    {
+        var feature = level.FeatureAt(point.X);
+        var slope = level.SlopeAt(point.X);
+        if (feature.Flight is { } flight && point.X > flight.Lip.X)
+        {
+            if (feature.Kind is FeatureKind.Rail or FeatureKind.Pad && point.X < flight.LandingEnd.X + 1 && point.X > flight.Knuckle.X - 1)
+            {
+                var drop = feature.Kind == FeatureKind.Rail ? PegDrop : WheelDrop;
+                return (flight.LandingHeight(point.X - flight.Knuckle.X) + drop, -flight.LandingAngle);
+            }
+            if (point.X < flight.Knuckle.X) slope = 0;
+        }
+        return (level.HeightAt(point.X) + WheelDrop / float.CosPi(slope / 180), slope);
+    }
+}

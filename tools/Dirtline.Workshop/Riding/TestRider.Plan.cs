@@ -1,0 +1,106 @@
+using Dirtline.Content.Track;
+
+namespace Dirtline.Workshop.Riding;
+
+// Keeping track of where in its plan the rider is.
+public sealed partial class TestRider
+{
+    // How far before the lip the wheels may leave the ramp, and how long a flight must be to be worth a trick.
+    const float LipLength = 2;
+    const float ShortestFlight = 0.3f;
+
+    readonly Queue<Stage> stages = [];
+    readonly Queue<Step> groundSteps = [];
+    readonly List<IEnumerator<bool>> scripts = [];
+    int featuresBegun;
+    Feature? begun;
+    Move? move;
+    AirStage? air;
+    float pitchSinceTakeOff;
+    float secondsInGroundStep;
+
+    /// <summary>The next feature with a take-off, or with something planned.</summary>
+    Feature? Coming
+    {
+        get
+        {
+            for (var i = featuresBegun; i < View.Level.Features.Count; i++)
+                if (View.Level.Features[i] is var feature && (feature.Flight is not null || plan.At(feature) is not null)) return feature;
+            return null;
+        }
+    }
+
+    TrickID? NextGroundTrick => groundSteps.TryPeek(out var step) ? step.Trick : null;
+
+    bool IsCoasting => begun is { Flight: null } && View.Position.X < begun.End.X && move?.Approach.HasFlag(Approach.Coast) == true;
+
+    void FollowPlan()
+    {
+        if (!View.Ride.isActive)
+        {
+            featuresBegun = 0;
+            Begin(null);
+        }
+
+        if (Coming is { } coming && HasReached(coming)) Begin(coming);
+        else if (air is null && stages.TryPeek(out var next) && next is AirStage && IsOffTheEnd()) TakeStage();
+
+        if (air is not null && !View.Ride.IsAirborne) Land();
+        if (air is null) CountGroundTime();
+        if (air is null && stages.Count == 0 && Coming is not null) trickHand.Prepare(plan.At(Coming)?.Stages.FirstOrDefault() as AirStage);
+
+        pitchSinceTakeOff += Angle.Signed(View.Pitch - pitchSinceTakeOff);
+        scripts.RemoveAll(static script => !script.MoveNext());
+    }
+
+    bool HasReached(Feature feature) => feature.Flight is { } flight
+        ? (View.Ride.IsAirborne && View.Position.X > flight.Lip.X - LipLength) || View.Position.X > flight.Knuckle.X
+        : View.Position.X > feature.Start.X;
+
+    bool IsOffTheEnd() =>
+        View.Ride.IsAirborne && View.Position.X > (begun?.Flight?.LandingEnd.X ?? 0) && View.PredictTouchdown().Seconds > ShortestFlight;
+
+    void Begin(Feature? feature)
+    {
+        Land();
+        stages.Clear();
+        groundSteps.Clear();
+        (begun, move) = (feature, feature is null ? null : plan.At(feature));
+        if (feature is null) return;
+
+        while (View.Level.Features[featuresBegun++] != feature) { }
+        move?.Stages.ForEach(stages.Enqueue);
+        if (stages.TryPeek(out var first) && (first is GroundStage || feature.Flight is not null)) TakeStage();
+    }
+
+    // A flight and the ground trick after it are taken together, since the flight must end in that trick's attitude.
+    void TakeStage()
+    {
+        groundSteps.Clear();
+        secondsInGroundStep = 0;
+        if (stages.Peek() is AirStage stage)
+        {
+            (air, pitchSinceTakeOff) = ((AirStage)stages.Dequeue(), View.Pitch);
+            scripts.AddRange(trickHand.DoTricks(stage.Steps).GetEnumerator(), trickHand.Spin(stage.SpinDegrees).GetEnumerator());
+        }
+        if (stages.TryPeek(out var next) && next is GroundStage) stages.Dequeue().Steps.ForEach(groundSteps.Enqueue);
+    }
+
+    void Land()
+    {
+        air = null;
+        scripts.Clear();
+        trickHand.LetGo();
+    }
+
+    void CountGroundTime()
+    {
+        if (!groundSteps.TryPeek(out var step)) return;
+
+        var isOnLedge = begun is { Kind: FeatureKind.Rail or FeatureKind.Pad };
+        if (isOnLedge && stages.Count == 0 && View.Position.X > begun!.Flight!.LandingEnd.X) groundSteps.Clear();
+        if (View.Ride.IsAirborne || !((secondsInGroundStep += Clock.FrameLength) >= step.Seconds)) return;
+        groundSteps.TryDequeue(out _);
+        secondsInGroundStep = 0;
+    }
+}
