@@ -11,6 +11,8 @@ static class Program
         var workshop = new RootCommand("Dirtline's tools for building, playing and measuring the game.")
         {
             PlayVerb.Create(),
+            RateVerb.Create(),
+            ProveVerb.Create(),
             SheetVerb.Create(),
             MonkeyVerb.Create(),
             BenchVerb.Create(),

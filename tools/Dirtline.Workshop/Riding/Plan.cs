@@ -20,7 +20,7 @@ public sealed class Plan
     }
 
     /// <summary>Just ride.</summary>
-    public static Plan None { get; } = Of();
+    public static Plan None { get; } = new("plain", []);
 
     public string Name { get; }
 

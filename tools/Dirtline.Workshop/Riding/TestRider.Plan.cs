@@ -13,11 +13,13 @@ public sealed partial class TestRider
     readonly Queue<Step> groundSteps = [];
     readonly List<IEnumerator<bool>> scripts = [];
     int featuresBegun;
-    Feature? begun;
     Move? move;
     AirStage? air;
     float pitchSinceTakeOff;
     float secondsInGroundStep;
+
+    /// <summary>The feature that the rider took on last.</summary>
+    public Feature? Feature { get; private set; }
 
     /// <summary>The next feature with a take-off, or with something planned.</summary>
     Feature? Coming
@@ -32,7 +34,7 @@ public sealed partial class TestRider
 
     TrickID? NextGroundTrick => groundSteps.TryPeek(out var step) ? step.Trick : null;
 
-    bool IsCoasting => begun is { Flight: null } && View.Position.X < begun.End.X && move?.Approach.HasFlag(Approach.Coast) == true;
+    bool IsCoasting => Feature is { Flight: null } && View.Position.X < Feature.End.X && move?.Approach.HasFlag(Approach.Coast) == true;
 
     void FollowPlan()
     {
@@ -58,14 +60,14 @@ public sealed partial class TestRider
         : View.Position.X > feature.Start.X;
 
     bool IsOffTheEnd() =>
-        View.Ride.IsAirborne && View.Position.X > (begun?.Flight?.LandingEnd.X ?? 0) && View.PredictTouchdown().Seconds > ShortestFlight;
+        View.Ride.IsAirborne && View.Position.X > (Feature?.Flight?.LandingEnd.X ?? 0) && View.PredictTouchdown().Seconds > ShortestFlight;
 
     void Begin(Feature? feature)
     {
         Land();
         stages.Clear();
         groundSteps.Clear();
-        (begun, move) = (feature, feature is null ? null : plan.At(feature));
+        (Feature, move) = (feature, feature is null ? null : plan.At(feature));
         if (feature is null) return;
 
         while (View.Level.Features[featuresBegun++] != feature) { }
@@ -97,8 +99,8 @@ public sealed partial class TestRider
     {
         if (!groundSteps.TryPeek(out var step)) return;
 
-        var isOnLedge = begun is { Kind: FeatureKind.Rail or FeatureKind.Pad };
-        if (isOnLedge && stages.Count == 0 && View.Position.X > begun!.Flight!.LandingEnd.X) groundSteps.Clear();
+        var isOnLedge = Feature is { Kind: FeatureKind.Rail or FeatureKind.Pad };
+        if (isOnLedge && stages.Count == 0 && View.Position.X > Feature!.Flight!.LandingEnd.X) groundSteps.Clear();
         if (View.Ride.IsAirborne || !((secondsInGroundStep += Clock.FrameLength) >= step.Seconds)) return;
         groundSteps.TryDequeue(out _);
         secondsInGroundStep = 0;
