@@ -13,6 +13,7 @@ static class Program
             PlayVerb.Create(),
             RateVerb.Create(),
             ProveVerb.Create(),
+            FitVerb.Create(),
             SheetVerb.Create(),
             MonkeyVerb.Create(),
             BenchVerb.Create(),

@@ -1,0 +1,39 @@
+using Dirtline.Content.Track;
+
+namespace Dirtline.Workshop.Fitting;
+
+/// <summary>Fits a level in riding order, since each take-off's speed comes from the landing before it.</summary>
+public static class LevelFitter
+{
+    /// <summary>Rewrites the fitted fields, then rides the whole level and reports on it line by line.</summary>
+    public static void Fit(LevelText text, Action<string> report)
+    {
+        var takeOffs = text.Parse().Features.Index().Where(entry => entry.Item.Flight is not null).ToList();
+        foreach (var (_, feature) in takeOffs) text.SetFit(feature.Line, []);
+
+        foreach (var (index, _) in takeOffs)
+        {
+            var level = text.Parse();
+            using var ride = new FitRide(level);
+            try
+            {
+                text.SetFit(level.Features[index].Line, LandingFit.Fields(level.Features[index], ride.ToTakeOff(level.Features[index])));
+            }
+            catch (ContentException)
+            {
+                ride.Report(report);
+                throw;
+            }
+        }
+
+        using var whole = new FitRide(text.Parse());
+        try
+        {
+            whole.ToFinish();
+        }
+        finally
+        {
+            whole.Report(report);
+        }
+    }
+}
