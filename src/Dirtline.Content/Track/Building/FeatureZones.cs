@@ -6,6 +6,9 @@ static class FeatureZones
     // The gap's volume stays clear of the bike while it is still on the ramp, or already on the knuckle.
     const float GapInset = 2.5f;
 
+    // From the bike's origin up to the rider's chest.
+    const float BellReach = 1.4f;
+
     const float ZoomLead = 25;
 
     public static void Add(SceneObject holder, Level level, Feature feature)
@@ -31,5 +34,6 @@ static class FeatureZones
             var inset = MathF.Min(GapInset, (flight.Knuckle.X - flight.Lip.X) * 0.4f);
             holder.AddZone("Gap", level, flight.Lip.X + inset, flight.Knuckle.X - inset).Add(new ClearTheGapController { gapID = slot });
         }
+        if (extras.BellHeight is { } height) Scenery.Cowbell.Add(holder, level.InLane(flight.Apex) + Vector3.Up * (BellReach + height));
     }
 }
