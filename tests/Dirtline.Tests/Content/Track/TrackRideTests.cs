@@ -66,7 +66,7 @@ public sealed class TrackRideTests : IDisposable
     {
         Start(TestLevels.Text($"rollin drop=12; flat; pipe exit={exit}; runout").Parse());
         var loop = level.Features[2].Loop!;
-        game.Until(() => Bike.Position.Y > loop.Center.Y && Bike.Position.X < loop.Center.X);
+        game.Until(() => Ride.isInFullPipe).Until(() => Bike.Position.Y > loop.Center.Y && Bike.Position.X < loop.Center.X);
         Assert.True(Ride.isInFullPipe && !Ride.WheelsInAir);
         Assert.True(Bike.Owner.Up.Y < -0.9f);
 
