@@ -1,0 +1,36 @@
+namespace Dirtline.Tests.Gameplay.Hud;
+
+/// <summary>Steps that the tests of the level's interface share.</summary>
+static class HudPlay
+{
+    /// <summary>At the start of a level, with the first tutorial behind the player and the interface at rest.</summary>
+    public static TestGame AtStartOf(string level = "1_2", params string[] flags)
+    {
+        var game = TestGame.In(level, [PrefKeys.Tutorial(1), .. flags]);
+        game.Seconds(1);
+        return game;
+    }
+
+    public static UIController Ui(this GameDriver game) => game.Find<UIController>(ObjectNames.UiRoot);
+
+    public static bikeState State(this GameDriver game) => game.Find<bikeState>(ObjectNames.Player);
+
+    public static string TextOf(this GameDriver game, string label) => game.Find<Label>(label).Text;
+
+    /// <summary>Waits, as a player does, for a button to come into view.</summary>
+    public static GameDriver Press(this GameDriver game, string button) =>
+        game.Until(() => game.CanClick(button), withinSeconds: 3, button).Seconds(0.35f).Click(button);
+
+    public static GameDriver PushOff(this GameDriver game) =>
+        game.Hold(Key.Space).Until(() => game.State().isActive, withinSeconds: 1).Seconds(0.2f).Release(Key.Space).Frames(1);
+
+    /// <summary>Leans back until the rider comes off.</summary>
+    public static GameDriver LoopOut(this GameDriver game) =>
+        game.Hold(Key.Space, Key.Left).Until(() => game.State().hasCrashed).Release(Key.Space, Key.Left).Frames(1);
+
+    public static GameDriver EndRun(this GameDriver game)
+    {
+        game.PushOff().Find<EndOfLevelController>(ObjectNames.Player).EndOfLevel();
+        return game.Seconds(1.5f);
+    }
+}

@@ -1,0 +1,141 @@
+namespace Dirtline.Tests.Gameplay.Hud;
+
+public class OverlayTests
+{
+    // Each leaves the player in control again.
+    static readonly Dictionary<string, Action<GameDriver>> Errands = new()
+    {
+        ["pause, resume"] = game => Frozen(game.Press("PauseButton")).Press("resumeButton"),
+        ["pause, restart"] = game => game.Press("PauseButton").Press("pauseRestartButton"),
+        ["help, back"] = game => Frozen(game.Press("HelpButton")).Press("BackButtonSolo"),
+        ["restart"] = game => game.PushOff().Press("RestartButton"),
+        ["crash, restart"] = game => game.LoopOut().Press("restartButton"),
+        ["finish, restart"] = game => game.EndRun().Press("restartButton"),
+        ["lose focus, resume"] = game => Frozen(LookAway(game.PushOff())).Press("resumeButton"),
+        ["crash, lose focus, restart"] = game => LookAway(game.LoopOut()).Press("restartButton"),
+    };
+
+    public static TheoryData<string> ErrandNames => [.. Errands.Keys];
+
+    [Theory]
+    [MemberData(nameof(ErrandNames))]
+    public void Any_errand_may_follow_any_other_by_mouse(string first)
+    {
+        foreach (var second in Errands.Keys)
+        {
+            using var game = HudPlay.AtStartOf();
+            foreach (var errand in (string[])[first, second])
+            {
+                Errands[errand](game);
+                AssertInPlay(game.Seconds(0.6f), $"{first}; {second}");
+            }
+        }
+    }
+
+    [Fact]
+    public void From_a_crash_the_keyboard_alone_rides_again_in_about_a_second()
+    {
+        using var game = HudPlay.AtStartOf();
+        var crashedAt = game.LoopOut().Runtime.Time.RealNow;
+
+        game.Seconds(0.5f).Tap(Key.Enter).Hold(Key.Space).Until(() => game.State() is { isActive: true, hasCrashed: false });
+
+        Assert.InRange(game.Runtime.Time.RealNow - crashedAt, 0.5, 1);
+    }
+
+    [Theory]
+    [InlineData(Key.Escape, Key.Escape)]
+    [InlineData(Key.Escape, Key.Enter)]
+    [InlineData(Key.PadStart, Key.PadA)]
+    [InlineData(Key.H, Key.Escape)]
+    public void A_key_opens_an_overlay_and_a_key_closes_it(Key open, Key close)
+    {
+        using var game = HudPlay.AtStartOf();
+
+        Frozen(game.PushOff().Tap(open)).Tap(close).Seconds(0.6f);
+
+        AssertInPlay(game, $"{open}, {close}");
+    }
+
+    [Fact]
+    public void A_pause_straight_after_a_restart_offers_to_resume()
+    {
+        using var game = HudPlay.AtStartOf();
+
+        game.LoopOut().Press("restartButton").Tap(Key.Escape).Press("resumeButton").Seconds(0.6f);
+
+        AssertInPlay(game, "resumed");
+    }
+
+    [Fact]
+    public void A_pause_holds_although_time_was_speeding_up()
+    {
+        using var game = HudPlay.AtStartOf();
+        game.PushOff().Ui().SpeedUpTime();
+
+        Frozen(game.Tap(Key.Escape));
+    }
+
+    [Fact]
+    public void A_double_click_on_next_level_goes_on_by_one_and_opens_with_its_details()
+    {
+        using var game = HudPlay.AtStartOf();
+        var levels = GameManager.Instance.ReturnCurrentLevelList();
+        var next = GameManager.Instance.challengeDictionary[levels[levels.IndexOf("lvl_1_2") + 1]];
+
+        game.Press("PauseButton").Press("nextLevelButton").Tap(Key.Pointer).Until(() => game.Scene.Name == next.levelFileName, 5).Seconds(1);
+
+        Assert.Contains(game.Runtime.Texts[next.NameTerm].ToUpperInvariant(), game.VisibleTexts);
+        Assert.False(game.Tap(Key.Space, frames: 10).State().isActive);
+        AssertInPlay(game.Press("startButton").Seconds(0.6f), "started");
+    }
+
+    [Theory]
+    [InlineData("levelSelectButton", SceneNames.LevelSelect)]
+    [InlineData("mainMenuButton", SceneNames.MainMenu)]
+    public void Leaving_from_the_pause_lets_time_run_again(string button, string scene)
+    {
+        using var game = HudPlay.AtStartOf();
+
+        game.Press("PauseButton").Press(button).Until(() => game.Scene.Name == SceneNames.Loading, withinSeconds: 0.2f);
+
+        Assert.Equal((scene, 1, false), (GameManager.Instance.levelToLoad, game.Runtime.Time.Scale, GameManager.Instance.isPaused));
+    }
+
+    [Fact]
+    public void An_unlock_comes_before_the_end_panel_and_Enter_leads_through_both()
+    {
+        using var game = HudPlay.AtStartOf();
+        game.PushOff().State().hasFinishedLevel = true;
+        game.Ui().UnlockMessageTweenIn("World 2", "Details");
+
+        Assert.Contains("WORLD 2", game.Seconds(1).VisibleTexts);
+        Assert.False(game.CanClick("restartButton"));
+        Assert.DoesNotContain("WORLD 2", game.Tap(Key.Enter).Seconds(1).VisibleTexts);
+        AssertInPlay(game.Tap(Key.Enter).Seconds(0.6f), "restarted");
+    }
+
+    static GameDriver LookAway(GameDriver game)
+    {
+        game.Runtime.SetFocus(false);
+        game.Seconds(1).Runtime.SetFocus(true);
+        return game;
+    }
+
+    static GameDriver Frozen(GameDriver game)
+    {
+        var stoppedAt = game.Frames(1).Runtime.Time.Now;
+        Assert.Equal(stoppedAt, game.Seconds(1).Runtime.Time.Now);
+        return game;
+    }
+
+    static void AssertInPlay(GameDriver game, string after)
+    {
+        string[] controls = ["PauseButton", "HelpButton", "New Pump Button", "New Spin Button", "Sprite (joystick_outer)"];
+        var reachable = game.Scene.FindAll<HitArea>().Select(area => area.Owner.Name).Where(game.CanClick);
+        Assert.True(
+            reachable.Except(["RestartButton", "New T2 Button", "New T3 Button"]).ToHashSet().SetEquals(controls),
+            $"After \"{after}\" the pointer reaches: {string.Join(", ", reachable)}");
+        Assert.Equal((1, false, false), (game.Runtime.Time.Scale, GameManager.Instance.isPaused, game.Ui().overlayActive));
+    }
+}

@@ -1,0 +1,57 @@
+namespace Dirtline.Workshop.Pictures;
+
+/// <summary>The panels of a level.</summary>
+static class LevelViews
+{
+    const string Level = "1_2";
+    const string Tutorial = "tutorial_1";
+
+    public static IEnumerable<ScreenView> All =>
+    [
+        new("Waiting", Level, game => game.Seconds(1), Tutorial, PrefKeys.MegaSpinEnabled),
+        new("Trick", Level, DoTrick, Tutorial),
+        new("Pause", Level, game => SetOff(game).Tap(Key.Escape).Seconds(1), Tutorial),
+        new("Help", Level, game => game.Seconds(1).Click("HelpButton").Tap(Key.U).Hold(Key.I, Key.L).Seconds(1), Tutorial),
+        new("Crash", Level, game => game.Seconds(1).Hold(Key.Space, Key.Left).Until(() => game.CanClick("restartButton")).Seconds(1), Tutorial),
+        new("Details", Level, ShowDetailsAtStart, Tutorial),
+        new("End", Level, game => Finish(game), Tutorial),
+        new("Photo", Level, game => Finish(game).Click("photoButton").Seconds(1), Tutorial),
+        new("Unlock", Level, game => Finish(game), [Tutorial, .. CompletionsOf(3, 4, 5, 6)]),
+        new("Recording", Level, game => ShowThenWait(game, hud => hud.ShowRecordingOverlay()), Tutorial),
+    ];
+
+    static UIController Hud(GameDriver game) => game.Find<UIController>(ObjectNames.UiRoot);
+
+    static bikeState Ride(GameDriver game) => game.Find<bikeState>(ObjectNames.Player);
+
+    static IEnumerable<string> CompletionsOf(params int[] levels) => levels.SelectMany(level => PrefKeys.Completions(PrefKeys.LevelId(1, level)));
+
+    static GameDriver SetOff(GameDriver game) => game.Seconds(1).Hold(Key.Space).Seconds(2);
+
+    static void DoTrick(GameDriver game)
+    {
+        SetOff(game).Until(() => Ride(game).canTrick).Release(Key.Space).Hold(Key.I);
+        Hud(game).ChallengeTextTweenIn(game.Runtime.Texts["In Game/gold_trick_score"]);
+        game.Seconds(0.4f);
+    }
+
+    static void ShowDetailsAtStart(GameDriver game)
+    {
+        GameManager.Instance.shouldDisplayInfoAtStart = true;
+        game.Scene.LoadNow(Level);
+        game.Seconds(1);
+    }
+
+    static void ShowThenWait(GameDriver game, Action<UIController> show)
+    {
+        show(Hud(game.Seconds(1)));
+        game.Seconds(1);
+    }
+
+    static GameDriver Finish(GameDriver game)
+    {
+        Ride(SetOff(game)).hasBeenPhotographed = true;
+        game.Find<EndOfLevelController>(ObjectNames.Player).EndOfLevel();
+        return game.Release(Key.Space).Seconds(5);
+    }
+}
