@@ -9,13 +9,13 @@ static class LevelViews
     public static IEnumerable<ScreenView> All =>
     [
         new("Waiting", Level, game => game.Seconds(1), Tutorial, PrefKeys.MegaSpinEnabled),
-        new("Trick", Level, DoTrick, Tutorial),
+        new("Trick", Level, DoTrick, Tutorial, "tutorial_2", "tutorial_4"),
         new("Pause", Level, game => SetOff(game).Tap(Key.Escape).Seconds(1), Tutorial),
-        new("Help", Level, game => game.Seconds(1).Click("HelpButton").Tap(Key.U).Hold(Key.I, Key.L).Seconds(1), Tutorial),
+        new("Help", Level, game => game.Seconds(1).Click("HelpButton").Tap(Key.U).Hold(Key.I, Key.L).Seconds(1), Tutorial, "tutorial_2", "tutorial_4"),
         new("Crash", Level, game => game.Seconds(1).Hold(Key.Space, Key.Left).Until(() => game.CanClick("restartButton")).Seconds(1), Tutorial),
         new("Details", Level, ShowDetailsAtStart, Tutorial),
         new("End", Level, game => Finish(game), Tutorial),
-        new("Photo", Level, game => Finish(game).Click("photoButton").Seconds(1), Tutorial),
+        new("Photo", Level, ShowPhoto, Tutorial),
         new("Unlock", Level, game => Finish(game), [Tutorial, .. CompletionsOf(3, 4, 5, 6)]),
         new("Recording", Level, game => ShowThenWait(game, hud => hud.ShowRecordingOverlay()), Tutorial),
     ];
@@ -40,6 +40,16 @@ static class LevelViews
         GameManager.Instance.shouldDisplayInfoAtStart = true;
         game.Scene.LoadNow(Level);
         game.Seconds(1);
+    }
+
+    // The level has no photographer, so the game's own camera stands in.
+    static void ShowPhoto(GameDriver game)
+    {
+        var camera = Camera.Main(game.Seconds(1).Scene)!;
+        Hud(game).screenshotImage.Texture = camera.Target = new Texture(512, 512);
+        camera.Render();
+        camera.Target = null;
+        Finish(game).Click("photoButton").Seconds(1).Click("Save Photo Button");
     }
 
     static void ShowThenWait(GameDriver game, Action<UIController> show)

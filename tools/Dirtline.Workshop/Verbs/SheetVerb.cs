@@ -8,6 +8,7 @@ static class SheetVerb
     static readonly Dictionary<string, Action<string>> Kinds = new()
     {
         ["tricks"] = Pictures.TrickSheets.Write,
+        ["screens"] = Pictures.ScreenSheets.Write,
     };
 
     public static Command Create()

@@ -99,9 +99,10 @@ public static class HudBuilder
     // It also keeps the pointer from whatever an overlay lies over.
     static void AddBackdrop(SceneObject root)
     {
-        var backdrop = root.Backdrop("bg_tiled", opacity: 0.72f).Owner;
-        backdrop.Add<HitArea>();
-        backdrop.DropsFromTop();
+        var backdrop = root.Backdrop("bg_tiled");
+        backdrop.Color = Palette.Blue.Faded(0.8f);
+        backdrop.Owner.Add<HitArea>();
+        backdrop.Owner.DropsFromTop();
     }
 
     static void AddBackButton(SceneObject root)

@@ -75,13 +75,13 @@ static class RideControls
     {
         const float Height = 138;
         var stick = parent.Group("Joystick", new(x, Height));
+        var knob = stick.Icon("Sprite (joystick_inner)", "disc", default, 56, Palette.Red).Owner;
         var ring = stick.Icon("Sprite (joystick_outer)", "ring", default, 2 * RingRadius);
         ring.Alpha = RestingAlpha;
         Caption(ring.Owner, "Caption", "Buttons/tricks", new(0, -Height));
         foreach (var (key, heading) in (ReadOnlySpan<(Key, float)>)[(Key.L, 0), (Key.I, 90), (Key.J, 180), (Key.K, 270)])
             ring.Owner.KeyCap($"{key}", Vector2.FromHeading(heading) * RingRadius, 54).Owner.LightsUpWith(key);
 
-        var knob = stick.Icon("Sprite (joystick_inner)", "disc", default, 62, Palette.Red).Owner;
         var area = ring.Owner.Add(new HitArea { Region = new UiRect(default, new(2.8f * RingRadius)) });
         stick.Add(new AnalogStick { Area = area, Knob = knob, Radius = RingRadius / 2 });
     }

@@ -4,6 +4,8 @@ namespace Dirtline.Content.Interface.Hud;
 static class TrickHelp
 {
     const float WheelX = -370;
+    const float CardHeight = 820;
+    const float TabsY = 496;
     const float KeyHeight = 50;
 
     // In the order of the labels: clockwise from the left.
@@ -29,9 +31,12 @@ static class TrickHelp
     {
         var panel = root.Panel("Trick How To Panel").Owner.Hidden();
         var tabBar = panel.Group("Trick Tabs").DropsFromTop();
+
+        // The tabs cover this as soon as there is more than one set to choose from.
+        tabBar.Owner.Heading("Headline", "Buttons/tricks", new(WheelX, TabsY), 380, 72);
         var list = panel.Group("Trick List").DropsFromTop();
-        var wheel = list.Owner.Card("Trick Wheel", new(WheelX, 10), new(1340, 820)).Owner;
-        AddControls(list.Owner.Card("Controls", new(685, 75), new(710, 950)).Owner);
+        var wheel = list.Owner.Card("Trick Wheel", new(WheelX, 20), new(1340, CardHeight)).Owner;
+        AddControls(list.Owner.Card("Controls", new(685, 20), new(710, CardHeight)).Owner);
 
         panel.Add(new HowToController
         {
@@ -72,7 +77,7 @@ static class TrickHelp
     static TrickTab AddTab(SceneObject panel, SceneObject bar, int index)
     {
         var (term, key, select) = Sets[index];
-        var at = new Vector2(WheelX + (index - 1) * 442, 488);
+        var at = new Vector2(WheelX + (index - 1) * 442, TabsY);
         var tab = bar.TextButton($"Tab {index + 1}", $"Buttons/{term}", at, new(424, 100), Palette.Blue, panel.Calls(select));
         if (key is not null) tab.WithKey(key);
         var rise = tab.Owner.Slides(bar.Group("Tab Low", at), bar.Group("Tab High", at + new Vector2(0, 12)), seconds: 0.12f);
@@ -82,13 +87,13 @@ static class TrickHelp
 
     static void AddControls(SceneObject card)
     {
-        card.Heading("Headline", "In Game/help_header", new(0, 395), 620, 64);
+        card.Heading("Headline", "In Game/help_header", new(0, 345), 620, 58);
         foreach (var (row, (term, keys)) in Controls.Index())
         {
-            var y = 255 - row * 156;
-            card.Box("Rule", new(0, y + 78), new(630, 3), Palette.Blue.Faded(0.6f));
+            var y = 216 - row * 136;
+            card.Box("Rule", new(0, y + 68), new(630, 3), Palette.Blue.Faded(0.6f));
             card.KeyRow("Keys", new(-215, y), 46, keys);
-            card.Text("Meaning", $"In Game/help_{term}", new(-90, y), new(410, 136), 34, Pivot.Left);
+            card.Text("Meaning", $"In Game/help_{term}", new(-90, y), new(410, 124), 34, Pivot.Left);
         }
     }
 }

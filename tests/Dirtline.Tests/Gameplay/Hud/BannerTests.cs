@@ -5,7 +5,7 @@ public class BannerTests
     [Fact]
     public void Messages_show_one_after_another_in_capitals_even_while_time_stands_still()
     {
-        using var game = HudPlay.AtStartOf();
+        using var game = HudPlay.AtStart();
         game.Ui().StopTime();
         GameManager.Instance.topTextShouldBeHighlighted = true;
 
@@ -24,7 +24,7 @@ public class BannerTests
     [Fact]
     public void A_boost_pushes_the_showing_message_out()
     {
-        using var game = HudPlay.AtStartOf();
+        using var game = HudPlay.AtStart();
         game.Ui().ChallengeTextTweenIn("First");
         game.Seconds(0.3f);
 
@@ -39,7 +39,7 @@ public class BannerTests
     [InlineData(Key.H)]
     public void Restart_pause_and_help_drop_the_message_and_the_queue(Key key)
     {
-        using var game = HudPlay.AtStartOf();
+        using var game = HudPlay.AtStart();
         game.PushOff().Ui().ChallengeTextTweenIn("First");
         game.Ui().ChallengeTextTweenIn("Second");
 

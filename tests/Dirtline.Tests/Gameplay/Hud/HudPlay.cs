@@ -3,11 +3,16 @@ namespace Dirtline.Tests.Gameplay.Hud;
 /// <summary>Steps that the tests of the level's interface share.</summary>
 static class HudPlay
 {
-    /// <summary>At the start of a level, with the first tutorial behind the player and the interface at rest.</summary>
-    public static TestGame AtStartOf(string level = "1_2", params string[] flags)
+    /// <summary>At the start of "1_2" with the interface at rest, the first tutorial and any others named behind the player.</summary>
+    public static TestGame AtStart(params int[] tutorials) => InScene("1_2", [.. tutorials.Append(1).Select(PrefKeys.Tutorial)]);
+
+    /// <summary>Every level is built on one plain track, which has no lessons of its own to get in a test's way.</summary>
+    public static TestGame InScene(string scene, params string[] flags)
     {
-        var game = TestGame.In(level, [PrefKeys.Tutorial(1), .. flags]);
-        game.Seconds(1);
+        var scenes = GameContent.Setup.Scenes;
+        var game = new TestGame(GameContent.Setup with { Scenes = name => scenes(char.IsDigit(name[0]) ? "1_2" : name) });
+        foreach (var flag in flags) game.Prefs.SetFlag(flag);
+        game.Open(scene).Seconds(1);
         return game;
     }
 

@@ -23,7 +23,7 @@ public class OverlayTests
     {
         foreach (var second in Errands.Keys)
         {
-            using var game = HudPlay.AtStartOf();
+            using var game = HudPlay.AtStart();
             foreach (var errand in (string[])[first, second])
             {
                 Errands[errand](game);
@@ -35,7 +35,7 @@ public class OverlayTests
     [Fact]
     public void From_a_crash_the_keyboard_alone_rides_again_in_about_a_second()
     {
-        using var game = HudPlay.AtStartOf();
+        using var game = HudPlay.AtStart();
         var crashedAt = game.LoopOut().Runtime.Time.RealNow;
 
         game.Seconds(0.5f).Tap(Key.Enter).Hold(Key.Space).Until(() => game.State() is { isActive: true, hasCrashed: false });
@@ -50,7 +50,7 @@ public class OverlayTests
     [InlineData(Key.H, Key.Escape)]
     public void A_key_opens_an_overlay_and_a_key_closes_it(Key open, Key close)
     {
-        using var game = HudPlay.AtStartOf();
+        using var game = HudPlay.AtStart();
 
         Frozen(game.PushOff().Tap(open)).Tap(close).Seconds(0.6f);
 
@@ -60,7 +60,7 @@ public class OverlayTests
     [Fact]
     public void A_pause_straight_after_a_restart_offers_to_resume()
     {
-        using var game = HudPlay.AtStartOf();
+        using var game = HudPlay.AtStart();
 
         game.LoopOut().Press("restartButton").Tap(Key.Escape).Press("resumeButton").Seconds(0.6f);
 
@@ -70,7 +70,7 @@ public class OverlayTests
     [Fact]
     public void A_pause_holds_although_time_was_speeding_up()
     {
-        using var game = HudPlay.AtStartOf();
+        using var game = HudPlay.AtStart();
         game.PushOff().Ui().SpeedUpTime();
 
         Frozen(game.Tap(Key.Escape));
@@ -79,15 +79,23 @@ public class OverlayTests
     [Fact]
     public void A_double_click_on_next_level_goes_on_by_one_and_opens_with_its_details()
     {
-        using var game = HudPlay.AtStartOf();
-        var levels = GameManager.Instance.ReturnCurrentLevelList();
-        var next = GameManager.Instance.challengeDictionary[levels[levels.IndexOf("lvl_1_2") + 1]];
+        using var game = HudPlay.AtStart();
 
-        game.Press("PauseButton").Press("nextLevelButton").Tap(Key.Pointer).Until(() => game.Scene.Name == next.levelFileName, 5).Seconds(1);
+        game.Press("PauseButton").Press("nextLevelButton").Tap(Key.Pointer).Until(() => game.Scene.Name == "1_3", withinSeconds: 5).Seconds(1);
 
-        Assert.Contains(game.Runtime.Texts[next.NameTerm].ToUpperInvariant(), game.VisibleTexts);
+        Assert.Equal(game.Runtime.Texts["Level Names/lvl_1_3_name"].ToUpperInvariant(), game.TextOf("Level Name"));
         Assert.False(game.Tap(Key.Space, frames: 10).State().isActive);
         AssertInPlay(game.Press("startButton").Seconds(0.6f), "started");
+    }
+
+    [Fact]
+    public void The_last_level_of_a_world_has_no_next()
+    {
+        using var game = HudPlay.InScene("1_10", PrefKeys.Tutorial(1));
+
+        game.LoopOut().Until(() => game.CanClick("restartButton"));
+
+        Assert.False(game.CanClick("nextLevelButton"));
     }
 
     [Theory]
@@ -95,7 +103,7 @@ public class OverlayTests
     [InlineData("mainMenuButton", SceneNames.MainMenu)]
     public void Leaving_from_the_pause_lets_time_run_again(string button, string scene)
     {
-        using var game = HudPlay.AtStartOf();
+        using var game = HudPlay.AtStart();
 
         game.Press("PauseButton").Press(button).Until(() => game.Scene.Name == SceneNames.Loading, withinSeconds: 0.2f);
 
@@ -105,7 +113,7 @@ public class OverlayTests
     [Fact]
     public void An_unlock_comes_before_the_end_panel_and_Enter_leads_through_both()
     {
-        using var game = HudPlay.AtStartOf();
+        using var game = HudPlay.AtStart();
         game.PushOff().State().hasFinishedLevel = true;
         game.Ui().UnlockMessageTweenIn("World 2", "Details");
 

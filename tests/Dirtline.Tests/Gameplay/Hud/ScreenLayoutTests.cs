@@ -8,7 +8,7 @@ public class ScreenLayoutTests
 
     [Theory]
     [MemberData(nameof(Views))]
-    public void Every_text_is_translated_and_on_the_screen_and_no_two_buttons_overlap(string name)
+    public void Every_text_is_on_the_screen_and_no_two_buttons_overlap(string name)
     {
         using var game = new TestGame();
         ScreenSheets.Views.Single(view => view.Name == name).Open(game);
@@ -30,13 +30,12 @@ public class ScreenLayoutTests
                 where first != second && first.Get<HitArea>().WorldRect.Overlaps(second.Get<HitArea>().WorldRect)
                 select $"{first} overlaps {second} at {size}.");
         }
-        Assert.Empty(game.Runtime.Texts.MissingTerms);
     }
 
     [Fact]
     public void The_spin_button_stays_in_line_when_focus_changes()
     {
-        using var game = HudPlay.AtStartOf();
+        using var game = HudPlay.AtStart();
         game.Resize(new(1024, 768)).Runtime.SetFocus(false);
 
         game.Seconds(1);

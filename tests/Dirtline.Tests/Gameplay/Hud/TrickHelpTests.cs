@@ -10,7 +10,7 @@ public class TrickHelpTests
     [InlineData(Key.O, new[] { Key.I }, "Darkside")]
     public void The_keys_of_a_trick_light_up_its_name(Key? set, Key[] push, string trick)
     {
-        using var game = HudPlay.AtStartOf();
+        using var game = HudPlay.AtStart(2, 4);
         var help = game.Press("HelpButton").Seconds(0.5f).Ui().trickHowToPanel.Get<HowToController>();
         var lit = help.labels.Where(label => label.Color == help.highlightedLabel).Select(label => label.Text);
 
@@ -25,7 +25,7 @@ public class TrickHelpTests
     [Fact]
     public void The_help_always_opens_on_the_first_set()
     {
-        using var game = HudPlay.AtStartOf();
+        using var game = HudPlay.AtStart(2, 4);
 
         Assert.Contains("DECADE", game.Press("HelpButton").Press("Tab 2").VisibleTexts);
         Assert.Contains("TAILWHIP", game.Press("BackButtonSolo").Press("HelpButton").Seconds(0.5f).VisibleTexts);

@@ -14,7 +14,7 @@ public class TrickTextTests
             ([new() { numSpins = 2, numOppoSpins = 1 }], " 720 "),
             ([new() { numOppo180s = 1 }], " oppo 180 "),
         ];
-        using var game = HudPlay.AtStartOf();
+        using var game = HudPlay.AtStart();
 
         foreach (var (line, text) in cases)
         {
@@ -26,7 +26,7 @@ public class TrickTextTests
     [Fact]
     public void A_long_line_keeps_only_its_end()
     {
-        using var game = HudPlay.AtStartOf();
+        using var game = HudPlay.AtStart();
 
         game.Ui().CreateCurrentTrickText(Doing("Superman"), [Doing("Table"), .. Enumerable.Repeat(Doing("Double Tailwhip"), 12)]);
 
@@ -41,7 +41,7 @@ public class TrickTextTests
     [InlineData(1200, 2, "1200 X 2")]
     public void The_score_shows_its_multiplier(int score, float multiplier, string text)
     {
-        using var game = HudPlay.AtStartOf();
+        using var game = HudPlay.AtStart();
 
         game.Ui().setTrickMultiplier(multiplier);
         game.Ui().SetTrickScore(score, immediate: true);
@@ -52,7 +52,7 @@ public class TrickTextTests
     [Fact]
     public void A_ridden_trick_is_named_scored_and_then_fades()
     {
-        using var game = HudPlay.AtStartOf();
+        using var game = HudPlay.AtStart();
 
         game.Hold(Key.Space).Until(() => game.State().canTrick).Release(Key.Space).Tap(Key.J, frames: 6).Frames(2);
         Assert.Contains(" barspin", game.VisibleTexts);
