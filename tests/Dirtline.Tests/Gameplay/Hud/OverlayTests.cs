@@ -21,9 +21,11 @@ public class OverlayTests
     [MemberData(nameof(ErrandNames))]
     public void Any_errand_may_follow_any_other_by_mouse(string first)
     {
+        using var game = HudPlay.AtStart();
         foreach (var second in Errands.Keys)
         {
-            using var game = HudPlay.AtStart();
+            // Back to the start, so that the last pair's ride doesn't stall in the middle of this one.
+            game.Tap(Key.Q).Seconds(0.6f);
             foreach (var errand in (string[])[first, second])
             {
                 Errands[errand](game);
