@@ -8,9 +8,12 @@ static class RiderRagdoll
     const float AirDrag = 0.35f;
 
     /// <summary>Stands in for muscle: without it the limbs flail like rope.</summary>
-    const float LimbDrag = 4;
+    const float LimbDrag = 2.5f;
 
     const float FastestTurn = 14;
+
+    /// <summary>A body that is balanced exactly, thrown exactly side-on, falls as flat as a paper doll.</summary>
+    static readonly Vector3 Imbalance = new(0.05f, 0, 0);
 
     /// <summary>A body on a bone, with a capsule between two of the bone's own points.</summary>
     /// <param name="Bend">Degrees about x to the middle of the joint's range, from which its limits count.</param>
@@ -28,9 +31,9 @@ static class RiderRagdoll
         new(RiderShape.Head, RiderShape.Chest, 4, RiderShape.HeadCentre, RiderShape.HeadCentre, RiderShape.HeadRadius, Range: 40),
         .. Side.Both.SelectMany(side => (Limb[])
         [
-            Hanging(side.Bone("Hip"), RiderShape.Hips, 6, RiderShape.Thigh, 0.15f, bend: -40, range: 55),
+            Hanging(side.Bone("Hip"), RiderShape.Hips, 6, RiderShape.Thigh, 0.15f, bend: -45 + 14 * side.Sign, range: 55),
             Hanging(side.Bone("Knee"), side.Bone("Hip"), 4, RiderShape.Shin, 0.14f, bend: 62, range: 60) with { IsHinged = true },
-            Hanging(side.Bone("Shoulder"), RiderShape.Chest, 2.5f, RiderShape.UpperArm, 0.11f, bend: -65, range: 85),
+            Hanging(side.Bone("Shoulder"), RiderShape.Chest, 2.5f, RiderShape.UpperArm, 0.11f, bend: -70 - 20 * side.Sign, range: 85),
             Hanging(side.Bone("Elbow"), side.Bone("Shoulder"), 2, RiderShape.Forearm + RiderShape.Palm, 0.1f, bend: -62, range: 60) with { IsHinged = true },
         ]),
     ];
@@ -62,7 +65,7 @@ static class RiderRagdoll
         {
             Mass = limb.Mass,
             Inertia = new Vector3(limb.Mass * size * size * 0.6f),
-            CenterOfMass = (limb.From + limb.To) / 2,
+            CenterOfMass = (limb.From + limb.To) / 2 + Imbalance,
             Drag = AirDrag,
             AngularDrag = LimbDrag,
             MaxAngularVelocity = FastestTurn,

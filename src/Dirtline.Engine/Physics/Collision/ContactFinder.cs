@@ -19,6 +19,9 @@ sealed class ContactFinder
     const float SeamHeight = 0.003f;
     const int MostAdvances = 8;
 
+    /// <summary>The cosine of 20°.</summary>
+    const float Glancing = 0.94f;
+
     /// <summary>The upward part of the steepest surface that a collider which only lands can rest on.</summary>
     const float LeastFooting = 0.6f;
 
@@ -71,7 +74,8 @@ sealed class ContactFinder
             }
 
             nearestInFront = MathF.Min(nearestInFront, surface.Distance);
-            if (Advance(piece, center, radius, travel, ref surface) is { } time) candidates.Add(new Contact(other, surface, time));
+            if (Advance(piece, center, radius, travel, ref surface) is { } time)
+                candidates.Add(new Contact(other, Smoothed(piece, surface), time));
         }
 
         var isUnderground = nearestBehind.Distance < RescueDepth && nearestBehind.Distance < nearestInFront - Skin;
@@ -94,6 +98,13 @@ sealed class ContactFinder
         }
         return time;
     }
+
+    // A glancing touch of a triangle's edge counts as a touch of its plane. Put at the triangle's middle, it is
+    // hidden by its neighbour on flat ground and over a crest, and takes effect in a hollow.
+    static SurfacePoint Smoothed(in Shape piece, in SurfacePoint surface) =>
+        piece.Kind == ShapeKind.Triangle && !surface.IsOnFace && Vector3.Dot(surface.Normal, piece.FaceNormal) > Glancing
+            ? surface with { Point = piece.Origin + (piece.U + piece.V) / 3, Normal = piece.FaceNormal }
+            : surface;
 
     bool IsHidden(in SurfacePoint candidate)
     {

@@ -27,7 +27,7 @@ public sealed partial class bikeState
     {
         bpInAir = !bpCollision.onGround;
         fpInAir = !fpCollision.onGround;
-        crashSurface = PegsInAir ? CrashSurface.general : CrashSurface.grind;
+        if (!hasCrashed) crashSurface = PegsInAir ? CrashSurface.general : CrashSurface.grind;
         if (PegsInAir) return;
 
         // A wheel whose peg is down counts as in the air already, so it gets no take-off stamp.

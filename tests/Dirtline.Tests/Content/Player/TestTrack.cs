@@ -44,7 +44,12 @@ sealed class TestTrack : IDisposable
 
     public Vector2 Above(float x, float height = 0) => new(x, Level.HeightAt(x) + PlayerBuilder.RideHeight + height);
 
-    public void Restart() => Game.Tap(Key.Q).Seconds(0.5f);
+    /// <summary>By the restart key or, once a panel is up, by its main button.</summary>
+    public void Restart(float thenWait = 0.5f)
+    {
+        for (var tries = 0; tries < 60 && Ride.isActive; tries++) Game.Tap(Key.Q).Tap(Key.Enter);
+        Game.Seconds(thenWait);
+    }
 
     public void Dispose() => Game.Dispose();
 }
