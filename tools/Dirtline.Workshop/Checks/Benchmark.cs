@@ -1,36 +1,38 @@
+using System.Diagnostics;
 using System.Text.Json.Nodes;
+using Dirtline.Content.Track;
 using Dirtline.Desktop.Drawing;
 using Dirtline.Workshop.Pictures;
+using Dirtline.Workshop.Riding;
+
+#pragma warning disable RS0030 // Measuring speed is the one use for the wall clock.
 
 namespace Dirtline.Workshop.Checks;
 
-/// <summary>Measures how fast a level loads, plays and draws.</summary>
-sealed class Benchmark(string level) : IDisposable
+/// <summary>Measures how fast a level loads, plays and draws, while the test rider does a trick on each of its jumps.</summary>
+sealed class Benchmark(string levelName) : IDisposable
 {
     const int Loads = 5;
     const int WarmUpFrames = 300 * Clock.FramesPerSecond;
     const int TimedFrames = 120 * Clock.FramesPerSecond;
+    const int DrawnFrames = 20 * Clock.FramesPerSecond;
     const int WarmUpPictures = 30;
-    const int TimedPictures = 900;
-    const int FramesPerPicture = 2;
 
-    readonly GameDriver game = new GameDriver().UnlockEverything().Open(level);
-
-    bikeState Ride => game.Find<bikeState>(ObjectNames.Player);
+    readonly GameDriver game = new GameDriver().UnlockEverything();
 
     /// <summary>The level with the most triangles.</summary>
     public static string HeaviestLevel() => (
         from world in Enumerable.Range(1, GameManager.Worlds)
         from number in Enumerable.Range(1, GameManager.LevelsPerWorld)
-        select SceneNames.Level(world, number))
-        .Where(scene => GameContent.Setup.Scenes(scene) is not null).MaxBy(TrianglesIn)!;
+        select SceneNames.Level(world, number)).Where(Level.Exists).MaxBy(TrianglesIn)!;
 
     public JsonObject Measure(bool withWindow)
     {
-        var results = new JsonObject { ["level"] = level };
+        var results = new JsonObject { ["level"] = levelName };
+        Ride(WarmUpFrames, () => { }, () => { });
         MeasurePlay(results);
+        results["levelLoadMs"] = Percentile(50, [.. Enumerable.Range(0, Loads).Select(_ => Milliseconds(() => game.Open(levelName)))]);
         if (withWindow) MeasureDrawing(results);
-        results["levelLoadMs"] = Share(0.5, [.. Enumerable.Range(0, Loads).Select(_ => Milliseconds(() => game.Open(level)))]);
         return results;
     }
 
@@ -42,70 +44,69 @@ sealed class Benchmark(string level) : IDisposable
         return game.Scene.FindAll<MeshRenderer>().Sum(renderer => renderer.Mesh?.TriangleCount ?? 0);
     }
 
-#pragma warning disable RS0030 // Measuring speed is the one use for the wall clock.
     static double Milliseconds(Action work)
     {
-        var began = System.Diagnostics.Stopwatch.GetTimestamp();
+        var watch = Stopwatch.StartNew();
         work();
-        return System.Diagnostics.Stopwatch.GetElapsedTime(began).TotalMilliseconds;
+        return watch.Elapsed.TotalMilliseconds;
     }
-#pragma warning restore RS0030
 
-    static double Share(double share, List<double> samples) => Math.Round(samples.Order().ElementAt((int)(share * samples.Count)), 1);
+    static double Percentile(int rank, List<double> samples) => Math.Round(samples.Order().ElementAt(rank * samples.Count / 100), 1);
 
     void MeasurePlay(JsonObject results)
     {
-        var ride = Ride;
-        for (var frame = 0; frame < WarmUpFrames; frame++) RideOneFrame(ride);
+        var (watch, bytes) = (new Stopwatch(), 0L);
+        Ride(TimedFrames, Start, Stop);
+        results["realtimeFactor"] = Math.Round(TimedFrames * Clock.FrameLength / watch.Elapsed.TotalSeconds, 1);
+        results["bytesPerFrame"] = bytes / TimedFrames;
 
-        long bytes = 0, ridingFrames = 0;
-        var elapsed = Milliseconds(() =>
+        void Start()
         {
-            for (var frame = 0; frame < TimedFrames; frame++)
-            {
-                var before = GC.GetAllocatedBytesForCurrentThread();
-                if (!RideOneFrame(ride)) continue;
-                bytes += GC.GetAllocatedBytesForCurrentThread() - before;
-                ridingFrames++;
-            }
-        });
-        if (ridingFrames == 0) throw new PlayException($"The bike never got going in \"{level}\".");
-        results["realtimeFactor"] = Math.Round(TimedFrames * Clock.FrameLength * 1000 / elapsed, 1);
-        results["bytesPerFrame"] = bytes / ridingFrames;
+            bytes -= GC.GetAllocatedBytesForCurrentThread();
+            watch.Start();
+        }
+
+        void Stop()
+        {
+            watch.Stop();
+            bytes += GC.GetAllocatedBytesForCurrentThread();
+        }
     }
 
     void MeasureDrawing(JsonObject results)
     {
-        var ride = Ride;
         List<double> times = [];
         List<DrawCount> counts = [];
         Studio.Use((window, renderer) =>
         {
             window.Show();
-            for (var picture = -WarmUpPictures; picture < TimedPictures; picture++)
+            Ride(DrawnFrames, renderer.RememberPoses, () =>
             {
-                for (var frame = 0; frame < FramesPerPicture; frame++) RideOneFrame(ride);
-                var time = Milliseconds(() => renderer.Present(game.Runtime));
-                if (picture < 0) continue;
-                times.Add(time);
+                times.Add(Milliseconds(() => renderer.Present(game.Runtime, fraction: 0.5f)));
                 counts.Add(renderer.Count);
-            }
+            });
         });
-        results["drawMsMedian"] = Share(0.5, times);
-        results["drawMsP99"] = Share(0.99, times);
+        results["drawMsMedian"] = Percentile(50, times[WarmUpPictures..]);
+        results["drawMsP99"] = Percentile(99, times[WarmUpPictures..]);
         results["triangles"] = counts.Max(count => count.Triangles);
         results["drawCalls"] = counts.Max(count => count.DrawCalls);
     }
 
-    /// <returns>Whether the frame was one of riding, and not of waiting, crashing or restarting.</returns>
-    bool RideOneFrame(bikeState ride)
+    /// <summary>Rides run after run. The two calls enclose the game's own work in each frame, and not the rider's.</summary>
+    void Ride(int frames, Action before, Action after)
     {
-        var isOver = ride.hasCrashed || ride.hasFinishedLevel;
-        var isBeat = game.Runtime.Time.Frame % Clock.FramesPerSecond == 0;
-        game.Runtime.Input.Set(Key.Enter, !ride.isActive && isBeat);
-        game.Runtime.Input.Set(Key.Q, isOver && isBeat);
-        game.Runtime.Input.Set(Key.Space, !isOver && (ride.isActive || !isBeat));
-        game.Frames(1);
-        return ride is { isActive: true, hasCrashed: false, hasFinishedLevel: false };
+        while (frames > 0)
+        {
+            game.Open(levelName).Seconds(1).Tap(Key.Enter);
+            var jumps = Level.Named(levelName).Features.Where(feature => feature.Kind == FeatureKind.Jump);
+            using var rider = new TestRider(game, Plan.Of(jumps.Select(jump => $"jump {jump.Number}: barspin")));
+            game.Until(() => rider.View.Ride.isActive);
+
+            game.BeforeFrame += before;
+            game.AfterFrame += after;
+            for (; frames > 0 && !rider.RunIsOver; frames--) game.Frames(1);
+            game.BeforeFrame -= before;
+            game.AfterFrame -= after;
+        }
     }
 }
