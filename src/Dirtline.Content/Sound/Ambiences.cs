@@ -7,6 +7,10 @@ static class Ambiences
 {
     public const float Seconds = 28;
 
+    // Nobody notices that the wind comes round twice, or that a bird has only a few songs, and it saves memory.
+    const float BedSeconds = Seconds / 2;
+    const int VariantsPerCall = 3;
+
     static readonly Bed Breeze = new(420, Resonance: 0.6f, Gusts: 0.45f);
     static readonly Bed Leaves = new(3600, Resonance: 0.8f, Gusts: 0.6f);
     static readonly Bed Howl = new(560, Resonance: 7, Gusts: 0.75f);
@@ -49,16 +53,20 @@ static class Ambiences
         foreach (var (bed, level) in place.Beds)
         {
             // The ears hear different stretches of one loop, which makes it wide.
-            var sound = bed.Make(random);
-            mix.Add(sound, 0, new Seat(level, Pan: -0.8f));
-            mix.Add(sound, random.Range(3f, 9f), new Seat(level, Pan: 0.8f));
+            var (sound, lag) = (bed.Make(random), random.Range(2, 6));
+            for (var at = 0f; at < Seconds; at += BedSeconds)
+            {
+                mix.Add(sound, at, new Seat(level, Pan: -0.8f));
+                mix.Add(sound, at + lag, new Seat(level, Pan: 0.8f));
+            }
         }
         foreach (var (call, times, level) in place.Calls)
         {
+            var variants = Enumerable.Range(0, Math.Min(times, VariantsPerCall)).Select(_ => call.Make(random)).ToArray();
             for (var time = 0; time < times; time++)
             {
                 var seat = new Seat(level * random.Range(0.45f, 1f), random.Noise() * 0.8f, Reverb: 0.5f, Echo: place.Reverb / 16);
-                mix.Add(call.Make(random), (time + random.Range(0f, 0.95f)) * Seconds / times, seat);
+                mix.Add(variants[time % variants.Length], (time + random.Range(0f, 0.95f)) * Seconds / times, seat);
             }
         }
         return mix.MixLoop();
@@ -75,14 +83,14 @@ static class Ambiences
         {
             Filter band = new(Hertz, Resonance), air = new(Hertz * 3);
             var (offset, strength, sample) = (random.Range(0f, 1f), 0f, 0);
-            return Loop(Seconds, time =>
+            return Loop(BedSeconds, time =>
             {
                 if (sample++ % RetuneInterval == 0)
                 {
-                    var round = time / Seconds + offset;
-                    var gust = Gusts * (0.55f * Sine(2 * round) + 0.3f * Sine(5 * round) + 0.15f * Sine(13 * round));
+                    var round = time / BedSeconds + offset;
+                    var gust = Gusts * (0.55f * Sine(round) + 0.3f * Sine(3 * round) + 0.15f * Sine(7 * round));
                     band.Tune(Hertz * (1 + 0.5f * gust));
-                    strength = (1 + gust) * (FlutterHertz == 0 ? 1 : 1 + 0.6f * Sine(FlutterHertz * time + 2 * Sine(7 * round)));
+                    strength = (1 + gust) * (FlutterHertz == 0 ? 1 : 1 + 0.6f * Sine(FlutterHertz * time + 2 * Sine(4 * round)));
                 }
                 return air.Low(band.Band(random.Noise())) * strength;
             }).WithLoudness(0.8f);

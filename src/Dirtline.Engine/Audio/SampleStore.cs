@@ -6,6 +6,7 @@ sealed class SampleStore(Log log)
     const float LongSeconds = 10;
 
     readonly Dictionary<SoundClip, Task<short[]>> made = [];
+    Task lastLongJob = Task.CompletedTask;
 
     public bool AreAllMade => made.Values.All(samples => samples.IsCompleted);
 
@@ -30,10 +31,19 @@ sealed class SampleStore(Log log)
 
     Task<short[]> Start(SoundClip clip)
     {
-        var samples = Task.Run(clip.Synthesise);
+        var samples = clip.Seconds < LongSeconds ? Task.Run(clip.Synthesise) : StartLong(clip);
         samples.ContinueWith(
             failed => log.Post(LogLevel.Error, $"The sound \"{clip}\" cannot be made: {failed.Exception!.GetBaseException().Message}"),
             TaskContinuationOptions.OnlyOnFaulted);
+        return samples;
+    }
+
+    // Making a long clip leaves tens of megabytes behind, and play allocates too little to bring on a collection. So they are
+    // made one at a time, each followed by a collection in the background, and the next reuses the memory.
+    Task<short[]> StartLong(SoundClip clip)
+    {
+        var samples = lastLongJob.ContinueWith(_ => clip.Synthesise(), TaskScheduler.Default);
+        lastLongJob = samples.ContinueWith(_ => GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false));
         return samples;
     }
 }
