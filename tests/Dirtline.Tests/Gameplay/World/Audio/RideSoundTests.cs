@@ -48,7 +48,9 @@ public sealed class RideSoundTests : IDisposable
         {
             track.Start();
             Assert.False(Audio.bikeHitNoise.IsPlaying);
-            track.Throw(track.Above(10, height: 4), new Vector2(12, -4), pitch: 180).Game.Until(() => Audio.crashSound.IsPlaying, 3);
+            track.Throw(track.Above(10, height: 4), new Vector2(12, -4), pitch: 180);
+            track.Game.Until(() => track.Ride.hasCrashed, 3).Frames(1);
+            Assert.True(Audio.crashSound.IsPlaying);
             Assert.Equal((1, 0.2f), (Audio.crashSound.Pitch, Audio.crashSound.Volume));
             track.Game.Until(() => Heard(Audio.bikeHitNoise) > 0.1f, 3);
             Audio.Crash();
@@ -56,6 +58,7 @@ public sealed class RideSoundTests : IDisposable
             Assert.Equal((0, 0), (Heard(Audio.wheelNoise), Heard(Audio.freewheelNoise)));
             track.Game.Seconds(3);
             track.Restart();
+            Assert.False(track.Ride.hasCrashed);
         }
     }
 
