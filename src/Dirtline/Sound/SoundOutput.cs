@@ -10,6 +10,9 @@ sealed unsafe class SoundOutput(Runtime runtime) : IDisposable
     const int Channels = 2;
     const int BitsPerSample = 32;
 
+    // The library turns a centred stream down to this; the mixer has already limited it to full scale.
+    const float CentrePanLevel = 0.6875f;
+
     // The device calls back with no word of who asked, and a process has only one of it.
     static Mixer? heard;
 
@@ -34,6 +37,7 @@ sealed unsafe class SoundOutput(Runtime runtime) : IDisposable
 
     static AudioStream? Open(Log log)
     {
+        HushDriver();
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
         {
@@ -44,8 +48,22 @@ sealed unsafe class SoundOutput(Runtime runtime) : IDisposable
         // The device fetches its sound on a thread of its own, so a slow frame or a level load leaves no gap in it.
         var stream = Raylib.LoadAudioStream(SoundClip.SampleRate, BitsPerSample, Channels);
         Raylib.SetAudioStreamCallback(stream, &Fill);
+        Raylib.SetAudioStreamVolume(stream, 1 / CentrePanLevel);
         Raylib.PlayAudioStream(stream);
         return stream;
+    }
+
+    // On Linux the driver would print dozens of lines about each card that it tries and doesn't find.
+    static void HushDriver()
+    {
+        if (OperatingSystem.IsLinux()
+            && NativeLibrary.TryLoad("libasound.so.2", out var driver)
+            && NativeLibrary.TryGetExport(driver, "snd_lib_error_set_handler", out var setHandler))
+            ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void>, int>)setHandler)(&Ignore);
+
+        [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+        static void Ignore()
+        { }
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

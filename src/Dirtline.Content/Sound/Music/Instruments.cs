@@ -45,12 +45,22 @@ static class Instruments
         ["organ"] = new(0.055f, Organ),
         ["clavinet"] = new(0.05f, new Synth
         {
-            Hollowness = 0.6f, Brightness = 3, Bite = 12, Resonance = 3, Decay = 0.06f, Sustain = 0.3f
+            Hollowness = 0.6f,
+            Brightness = 3,
+            Bite = 12,
+            Resonance = 3,
+            Decay = 0.06f,
+            Sustain = 0.3f
         }.Play),
         ["pad"] = new(0.05f, new Synth { Detune = 0.006f, Brightness = 5, Attack = 0.25f, Sustain = 1, Release = 0.45f }.Play),
         ["blip"] = new(0.04f, new Synth
         {
-            Hollowness = 0.8f, Brightness = 1.5f, Bite = 8, Decay = 0.06f, Sustain = 0.1f, Release = 0.1f
+            Hollowness = 0.8f,
+            Brightness = 1.5f,
+            Bite = 8,
+            Decay = 0.06f,
+            Sustain = 0.1f,
+            Release = 0.1f
         }.Play),
 
         ["vibes"] = Struck(0.1f, hertz => Ring(hertz, (1, 1, 0.38f), (1.004f, 0.3f, 0.38f), (4, 0.3f, 0.12f), (10, 0.08f, 0.03f))),
@@ -58,15 +68,32 @@ static class Instruments
         ["twang"] = new(0.12f, (hertz, seconds) => (Steel with { Release = 0.15f }).Play(hertz, seconds).Driven(3).Between(150, 4500)),
         ["flute"] = new(0.08f, new Synth
         {
-            Hollowness = 0.7f, Brightness = 1.8f, Breath = 0.5f, Vibrato = 0.007f, Scoop = 0.02f, Attack = 0.03f, Release = 0.08f
+            Hollowness = 0.7f,
+            Brightness = 1.8f,
+            Breath = 0.5f,
+            Vibrato = 0.007f,
+            Scoop = 0.02f,
+            Attack = 0.03f,
+            Release = 0.08f
         }.Play),
         ["reed"] = new(0.085f, new Synth
         {
-            Hollowness = 0.45f, Detune = 0.002f, Resonance = 1.5f, Scoop = 0.04f, Vibrato = 0.004f, Attack = 0.025f
+            Hollowness = 0.45f,
+            Detune = 0.002f,
+            Resonance = 1.5f,
+            Scoop = 0.04f,
+            Vibrato = 0.004f,
+            Attack = 0.025f
         }.Play),
         ["trumpet"] = new(0.085f, new Synth
         {
-            Brightness = 3.5f, Bite = 2, Resonance = 1.3f, Scoop = 0.05f, Vibrato = 0.009f, Attack = 0.03f, Release = 0.08f
+            Brightness = 3.5f,
+            Bite = 2,
+            Resonance = 1.3f,
+            Scoop = 0.05f,
+            Vibrato = 0.009f,
+            Attack = 0.03f,
+            Release = 0.08f
         }.Play),
         ["square-lead"] = new(0.085f, new Synth { Hollowness = 0.85f, Bite = 4, Vibrato = 0.007f, Scoop = 0.015f }.Play),
         ["saw-lead"] = new(0.095f, new Synth { Detune = 0.005f, Brightness = 5, Bite = 4, Vibrato = 0.005f, Release = 0.12f }.Play),
