@@ -20,7 +20,7 @@ public static class RideEffects
         player.Add<particleManager>();
         AddTrailsAndPuffs(player, DustOf(theme));
         AddCrashBursts(effects, theme);
-        AddShadow(effects, ShadowTarget.bike, new Vector2(1.65f, 0.75f), 0.5f);
+        AddShadow(effects, ShadowTarget.bike, new Vector2(1.65f, 0.8f), 0.58f);
         AddShadow(effects, ShadowTarget.rider, new Vector2(0.85f, 0.85f), 0.3f);
         if (Camera.Main(scene) is { } camera) AddMotes(camera.Owner, theme);
     }
@@ -39,7 +39,7 @@ public static class RideEffects
             {
                 Look = EffectLooks.AirTrail,
                 StartColor = Color.White with { A = DustOpacity },
-                Spacing = 0.14f
+                Spacing = 0.14f,
             });
 
         foreach (var (puff, trigger, place) in new[]
@@ -82,7 +82,7 @@ public static class RideEffects
             Look = theme.Motes.Look,
             StartColor = theme.Motes.Color,
             Radii = new(42, 11, 14),
-            PerSecond = 36
+            PerSecond = 36,
         });
         air.Add<preWarmEllipsoidEmitter>();
     }

@@ -27,7 +27,7 @@ public static class Cowbell
             Inertia = new(0.01f),
             CenterOfMass = Vector3.Down * 0.8f,
             Drag = 0.7f,
-            Interpolates = true
+            Interpolates = true,
         });
         bell.Add(new HingeJoint { Axis = Vector3.Forward });
 

@@ -14,8 +14,10 @@ static class Motes
 
     public static readonly ParticleLook Falling =
         Drifting with { Shape = ParticleShape.Flake, Radius = 0.15f, Velocity = new(-1, -1.4f, 0) };
+
     public static readonly ParticleLook Blown =
         Drifting with { Shape = ParticleShape.Streak, Radius = 0.03f, Velocity = new(-9, 0, 0) };
+
     public static readonly ParticleLook Fireflies =
         Drifting with { Shape = ParticleShape.Glow, Radius = 0.16f, Velocity = default };
 }

@@ -14,12 +14,8 @@ static class Skies
     public static void Add(SceneObject parent, int world)
     {
         var dome = parent.AddChild("Sky");
-        dome.Add(new MeshRenderer
-        {
-            Mesh = new MeshBuilder().Box(default, new Vector3(DomeRadius))
-            .Build(),
-            Material = Of(world)
-        });
+        var shell = new MeshBuilder().Box(default, new Vector3(DomeRadius)).Build();
+        dome.Add(new MeshRenderer { Mesh = shell, Material = Of(world) });
         dome.Add(new textureController { skyType = SkyTypes[world - 1] });
     }
 

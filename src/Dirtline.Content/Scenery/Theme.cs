@@ -27,7 +27,7 @@ sealed record Theme
 }
 
 /// <param name="From">Towards the light. It is on the sun's side but nearer the camera, or the rider would be a silhouette.</param>
-sealed record Lighting(Color Sun, Vector3 From, Color Ambient, float Haze);
+sealed record Lighting(Color Sun, Vector3 From, Color Ambient, float Haze, float Veil);
 
 /// <param name="Patches">Three colours that the ground is mottled with; the second is the most common.</param>
 /// <param name="Hills">How high the far ground rolls.</param>

@@ -6,6 +6,7 @@ static class WorldLight
     public static void Add(SceneObject sun, Theme theme)
     {
         var light = theme.Light;
+        sun.Runtime.Scene.Atmosphere.Veil = light.Veil;
         sun.Rotation = Quaternion.Look(-light.From, Vector3.Up);
         sun.Add(new SunLight { Color = light.Sun });
         sun.Add(new ambientLightController

@@ -11,7 +11,7 @@ static class Shaders
         layout(location = 3) in vec4 color;
         uniform mat4 toWorld, normalToWorld, toPicture;
         uniform vec4 eye, towardsSun, sunColor, shadeColor, tint;
-        uniform vec4 surface; // lit, two-sided, fog density
+        uniform vec4 surface; // lit, two-sided, fog density, veil
         out vec4 paint;
         out vec2 texel;
         out float haze;
@@ -30,7 +30,7 @@ static class Shaders
             paint = color * tint * vec4(surface.x > 0.0 ? light : vec3(1.0), 1.0);
             texel = textureCoordinate;
             gl_Position = toPicture * world;
-            haze = -1.442695 * surface.z * gl_Position.w;
+            haze = -1.442695 * surface.z * gl_Position.w + log2(1.0 - surface.w * smoothstep(4.0, 36.0, world.z));
         }
         """;
 

@@ -16,7 +16,7 @@ sealed class SurfacePainter(GpuCache<Texture, GpuTexture> textures) : IDisposabl
     readonly ShaderProgram sky = Shaders.Sky();
     readonly VertexBuffer loose = new(LooseVertices, [], changesOften: true);
     readonly List<SunLight> suns = [];
-    float fogDensity;
+    (float Density, float Veil) fog;
 
     /// <summary>What has been drawn since this was last set.</summary>
     public DrawCount Count { get; set; }
@@ -24,7 +24,7 @@ sealed class SurfacePainter(GpuCache<Texture, GpuTexture> textures) : IDisposabl
     public void Begin(in CameraView view)
     {
         var atmosphere = view.Scene.Atmosphere;
-        fogDensity = atmosphere.FogEnabled ? atmosphere.FogDensity : 0;
+        fog = atmosphere.FogEnabled ? (atmosphere.FogDensity, atmosphere.Veil) : default;
         view.Scene.Collect(suns);
         var sun = suns.Find(light => light.Enabled);
 
@@ -104,7 +104,8 @@ sealed class SurfacePainter(GpuCache<Texture, GpuTexture> textures) : IDisposabl
         shader.Use();
         shader.Set("normalToWorld", normalToWorld);
         shader.Set("tint", material.Color);
-        shader.Set("surface", new Vector3(material.IsLit ? 1 : 0, material.IsTwoSided ? 1 : 0, material.IsFogged ? fogDensity : 0));
+        var (density, veil) = material.IsFogged ? fog : default;
+        shader.Set("surface", new Vector3(material.IsLit ? 1 : 0, material.IsTwoSided ? 1 : 0, density), veil);
         return shader;
     }
 

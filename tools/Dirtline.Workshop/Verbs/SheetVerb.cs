@@ -9,6 +9,7 @@ static class SheetVerb
     {
         ["tricks"] = Pictures.TrickSheets.Write,
         ["screens"] = Pictures.ScreenSheets.Write,
+        ["levels"] = Pictures.LevelSheets.Write,
     };
 
     public static Command Create()

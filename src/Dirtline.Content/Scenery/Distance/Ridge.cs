@@ -17,6 +17,6 @@ sealed record Ridge(RidgeShape Shape, float Distance, float Height, Color Color)
         {
             Distance = Distance - 12 * step,
             Sunk = 19 * step,
-            Color = Color.Shaded(1 - 0.05f * step)
+            Color = Color.Shaded(1 - 0.05f * step),
         });
 }

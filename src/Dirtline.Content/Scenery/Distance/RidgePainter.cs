@@ -49,9 +49,9 @@ sealed class RidgePainter(Ridge ridge, Theme theme, int seed)
         var width = ridge.Distance / 60 * dice.Range(0.8f, 1.6f);
         var (left, right) = (new Vector2(x, HillAt(x)), new Vector2(x + width, HillAt(x + width)));
         var rise = new Vector2(0, width * dice.Range(0.8f, 1.5f));
-        if (ridge.Shape == RidgeShape.Forest) Shape(ridge.Color, 0, left, (left + right) / 2 + rise, right);
-        else Shape(ridge.Color, 0, left, Vector2.Lerp(left, right, 0.2f) + rise * 0.3f,
-            Vector2.Lerp(left, right, 0.7f) + rise * 0.36f, right);
+        Vector2 Crown(float along, float up) => Vector2.Lerp(left, right, along) + rise * up;
+        if (ridge.Shape == RidgeShape.Forest) Shape(ridge.Color, 0, left, Crown(0.5f, 1), right);
+        else Shape(ridge.Color, 0, left, Crown(0.2f, 0.3f), Crown(0.7f, 0.36f), right);
         return Slope(x, width);
     }
 

@@ -2,10 +2,7 @@ using Dirtline.Content.Modelling;
 
 namespace Dirtline.Content.Scenery;
 
-/// <summary>
-/// Turns terrain into meshes. Triangles are cut along contours, so that shores and patches have clean edges of their
-/// own.
-/// </summary>
+/// <summary>Turns terrain into meshes, cutting triangles along contours so that shores and patches have clean edges.</summary>
 sealed class TerrainPainter(Terrain terrain, GroundLook look)
 {
     const int ColumnsPerChunk = 10;

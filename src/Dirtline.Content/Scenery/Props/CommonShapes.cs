@@ -56,8 +56,8 @@ static class CommonShapes
             for (var i = 0; i < 4; i++)
             {
                 var fork = top * (0.35f + 0.13f * i);
-                var elbow = fork + new Vector3(i % 2 == 0 ? 1 : -1, s.Any(0.3f, 0.7f),
-                    s.Off(0.5f)) * (height * (0.22f - 0.03f * i));
+                var way = new Vector3(i % 2 == 0 ? 1 : -1, s.Any(0.3f, 0.7f), s.Off(0.5f));
+                var elbow = fork + way * (height * (0.22f - 0.03f * i));
                 s.Limb(fork, elbow, height * 0.025f, height * 0.016f, 3)
                     .Limb(elbow, elbow + new Vector3((elbow.X - fork.X) * 0.3f, height * 0.18f, 0), height * 0.016f, 0.02f, 3);
             }
@@ -81,8 +81,9 @@ static class CommonShapes
         /// <summary>A framed window on a wall that faces the front, with the light on.</summary>
         public Sketch LitWindow(Vector3 center, float width, float height, int frame, int light = 0xFFD873) => s
             .Paint(frame).Panel(center + Vector3.Back * 0.04f, width + 0.3f, height + 0.3f)
-            .Glowing(() => s.Fade(0xFFB04A, light, center.Y - height / 2, center.Y + height / 2)
-            .Panel(center + Vector3.Back * 0.08f, width, height))
+            .Glowing(() => s
+                .Fade(0xFFB04A, light, center.Y - height / 2, center.Y + height / 2)
+                .Panel(center + Vector3.Back * 0.08f, width, height))
             .Panel(center + Vector3.Back * 0.12f, 0.1f, height);
     }
 }

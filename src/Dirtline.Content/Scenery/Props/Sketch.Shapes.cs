@@ -132,10 +132,12 @@ sealed partial class Sketch
         params (float Y, float Width, int Color)[] layers)
     {
         var outline = Around(sides).Select(way => way * (1 + Off(roughness))).ToArray();
-        Vector3 Corner(Vector3 way, float y, float width) =>
-            foot + Vector3.Up * (y * (1 + (lean * way.X * width + Off(0.6f)) * roughness * 0.6f))
-            + (way * width * (1 + Off(roughness / 2)) + Vector3.Right * (lean * (1 - MathF.Min(width, 1)))) * new Vector3(radii.X,
-                0, radii.Y);
+        Vector3 Corner(Vector3 way, float y, float width)
+        {
+            var spread = way * width * (1 + Off(roughness / 2)) + Vector3.Right * (lean * (1 - MathF.Min(width, 1)));
+            var height = y * (1 + (lean * way.X * width + Off(0.6f)) * roughness * 0.6f);
+            return foot + new Vector3(spread.X * radii.X, height, spread.Z * radii.Y);
+        }
 
         var rings = layers.Select(layer => outline.Select(way => Corner(way, layer.Y, layer.Width)).ToArray()).ToArray();
         for (var ring = 1; ring < rings.Length; ring++)

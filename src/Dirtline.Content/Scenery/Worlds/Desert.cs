@@ -6,8 +6,8 @@ namespace Dirtline.Content.Scenery;
 /// <summary>World 4: orange rock and violet shade at sunset.</summary>
 static class Desert
 {
-    const int Talus = 0xB86650, RedRock = 0xB45048, OrangeRock = 0xDD7A52,
-    PaleRock = 0xF0AC78, Cactus = 0x2F6B50, SunlitCactus = 0x6FA45A;
+    const int Talus = 0xB86650, RedRock = 0xB45048, OrangeRock = 0xDD7A52;
+    const int PaleRock = 0xF0AC78, Cactus = 0x2F6B50, SunlitCactus = 0x6FA45A;
     const int Rust = 0x9A4A30, DarkRust = 0x4E2A2C, Bone = 0xF8ECD4;
 
     static readonly Prop Mesa = new("Mesa", DrawMesa, 5) { Room = 22 };
@@ -40,8 +40,8 @@ static class Desert
     public static readonly Theme Theme = new()
     {
         Track = new(Hex(0xFFE8BC), Hex(0xE6AE78), Hex(0x5E3244), Hex(0x9A6444)) { Verge = Hex(0xB8684E), Water = Hex(0x4A8FA4) },
-        Sky = new(Hex(0xFFBE7C), Hex(0xF4806C), Hex(0x64489C), Hex(0xFFF0B8), Theme.Towards(3, 4.6f), 5.5f),
-        Light = new(new(1.24f, 1.04f, 0.82f), Theme.Towards(-128, 44), new(0.52f, 0.46f, 0.92f), 0.0021f),
+        Sky = new(Hex(0xFFBE7C), Hex(0xF4806C), Hex(0x64489C), Hex(0xFFF0B8), Theme.Towards(6, 4.4f), 5.5f),
+        Light = new(new(1.24f, 1.04f, 0.82f), Theme.Towards(-128, 44), new(0.52f, 0.46f, 0.92f), 0.0013f, 0.18f),
         Ground = new([Hex(0x96505A), Hex(0xB8684E), Hex(0xCC8456)], Hex(0x9A6444), Hex(0x58ACB0), Hex(0x3C8CA4), 6),
         Ridges =
         [

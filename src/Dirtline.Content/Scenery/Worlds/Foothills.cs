@@ -31,8 +31,8 @@ static class Foothills
     public static readonly Theme Theme = new()
     {
         Track = new(Hex(0xEAC690), Hex(0xB98552), Hex(0x80533A), Hex(0xA9794A)) { Verge = Hex(0x70AC48), Water = Hex(0x5FB4DC) },
-        Sky = new(Hex(0xDDF0EE), Hex(0x9BD6F2), Hex(0x4A9FE4), Hex(0xFFF9DC), Theme.Towards(-6, 7.4f), 2.6f),
-        Light = new(new(1.14f, 1.1f, 0.98f), Theme.Towards(-135, 46), new(0.58f, 0.63f, 0.72f), 0.0024f),
+        Sky = new(Hex(0xDDF0EE), Hex(0x9BD6F2), Hex(0x4A9FE4), Hex(0xFFF9DC), Theme.Towards(3, 7), 2.6f),
+        Light = new(new(1.14f, 1.1f, 0.98f), Theme.Towards(-135, 46), new(0.58f, 0.63f, 0.72f), 0.0016f, 0.22f),
         Ground = new([Hex(0x569A44), Hex(0x70AC48), Hex(0x9CBE52)], Hex(0xC9C27E), Hex(0x74C4DE), Hex(0x52AAD8), 15)
         {
             Ponds = new(54, 330, 20),
@@ -48,13 +48,13 @@ static class Foothills
         Dust = Hex(0xF2DDB4),
         Plantings =
         [
-            new(Windmill, Middle, 120), new(Barn, Middle, 230), new(Windmill, Far, 210, 1.1f), new(Barn, Far, 320),
-            new(Fence, Verge, 58) { Clump = 8, Pitch = 4 },
-            new(Oak, Near, 52, 0.9f), new(Oak, Middle, 34) { Clump = 2, Spread = 9 },
+            new(Windmill, Middle, 190), new(Barn, Middle, 380), new(Windmill, Far, 240, 1.1f), new(Barn, Far, 360),
+            new(Fence, Verge, 80) { Clump = 8, Pitch = 4 },
+            new(Oak, Near, 75, 0.9f), new(Oak, Middle, 44) { Clump = 2, Spread = 9 },
             new(Poplar, Middle, 130) { Clump = 6, Pitch = 5 }, new(Poplar, Far, 110) { Clump = 7, Pitch = 5 },
             new(Copse, Far, 17) { Clump = 4, Spread = 9 },
             new(HayBale, Near, 64) { Clump = 3, Spread = 6 }, new(HayBale, Middle, 70) { Clump = 5, Spread = 13 },
-            new(Cow, Near, 120) { Clump = 3, Spread = 7 }, new(Cow, Middle, 110) { Clump = 4, Spread = 10 },
+            new(Cow, Near, 240, 0.8f) { Clump = 3, Spread = 7 }, new(Cow, Middle, 150, 0.85f) { Clump = 4, Spread = 10 },
             new(Hedge, Near, 19) { Clump = 2 }, new(Hedge, Middle, 24, 1.3f) { Clump = 3 }, new(Stones, Near, 40),
             new(Grass, Verge, 5) { Clump = 3, Spread = 1.5f }, new(Grass, Near, 5) { Clump = 3 },
             new(Flowers, Verge, 11) { Clump = 2 },

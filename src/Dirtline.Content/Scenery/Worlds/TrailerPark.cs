@@ -36,8 +36,8 @@ static class TrailerPark
     public static readonly Theme Theme = new()
     {
         Track = new(Hex(0xFFE6BC), Hex(0xC4967C), Hex(0x4E3848), Hex(0xB08868)) { Verge = Hex(0x50625E), Water = Hex(0xB070A0) },
-        Sky = new(Hex(0xF59A94), Hex(0xD45C9C), Hex(0x352C70), Hex(0xFFE2B0), Theme.Towards(-3, 3.2f), 5.5f),
-        Light = new(new(1.04f, 0.88f, 0.88f), Theme.Towards(-142, 42), new(0.5f, 0.48f, 0.72f), 0.002f),
+        Sky = new(Hex(0xF59A94), Hex(0xD45C9C), Hex(0x352C70), Hex(0xFFE2B0), Theme.Towards(3, 3.4f), 5.5f),
+        Light = new(new(1.04f, 0.88f, 0.88f), Theme.Towards(-142, 42), new(0.5f, 0.48f, 0.72f), 0.0012f, 0.14f),
         Ground = new([Hex(0x3C545C), Hex(0x50625E), Hex(0x746A70)], Hex(0x54484E), Hex(0x8C6CB4), Hex(0x5C5CA8), 4),
         Ridges =
         [
@@ -50,7 +50,7 @@ static class TrailerPark
         Dust = Hex(0xE2BCB4),
         Plantings =
         [
-            new(WaterTower, Far, 260), new(Billboard, Middle, 105), new(Trailer, Near, 52),
+            new(WaterTower, Far, 260), new(Billboard, Middle, 105), new(Trailer, Near, 75),
             new(Camper, Near, 85), new(Trailer, Middle, 44),
             new(Camper, Middle, 90), new(ConcretePipes, Near, 125), new(Wreck, Near, 60), new(FarHouse, Far, 22),
             new(PowerLine, Middle, 170) { Clump = 7, Pitch = 18 }, new(StringLights, Verge, 105) { Clump = 3, Pitch = 9 },
@@ -125,8 +125,9 @@ static class TrailerPark
     static void DrawWaterTower(Sketch s)
     {
         s.Paint(Steel).Limb(new(0, -2, 0), new(0, 15, 0), 0.45f);
-        foreach (var way in s.Around(4)) s.Limb(way * 4.6f + Vector3.Down * 2, way * 3 + Vector3.Up * 15, 0.24f)
-            .Limb(way * 4.2f, Vector3.Up * 8, 0.12f, sides: 3);
+        foreach (var way in s.Around(4))
+            s.Limb(way * 4.6f + Vector3.Down * 2, way * 3 + Vector3.Up * 15, 0.24f)
+                .Limb(way * 4.2f, Vector3.Up * 8, 0.12f, sides: 3);
         s.Stack(default, new(4.2f), 10, 0, (13.5f, 0.3f, 0), (15, 1, Concrete), (16.5f, 1, Cream),
             (18, 1, 0xE8584C), (19.5f, 1, Cream), (21.5f, 0.05f, Steel))
             .Glowing(() => s.Paint(0xFF5A50).Lump(new(0, 21.9f, 0), new(0.45f)));
@@ -203,6 +204,7 @@ static class TrailerPark
     static void DrawFarHouse(Sketch s) => s
         .Paint(s.OneOf(0xB4A8B4, 0x7C9CAC, 0xBC8C88)).Box(new(0, 0.8f, 0), new(10, 5.6f, 4))
         .Paint(Steel).Box(new(0, 3.8f, 0), new(10.6f, 0.4f, 4.6f))
-        .Glowing(() => s.Paint(0xFFDC80).Panel(new(-3, 2.2f, -2.1f), 1.7f, 1.2f)
-        .Panel(new(s.Any(0, 3.2f), 2.2f, -2.1f), 1.7f, 1.2f));
+        .Glowing(() => s
+            .Paint(0xFFDC80).Panel(new(-3, 2.2f, -2.1f), 1.7f, 1.2f)
+            .Panel(new(s.Any(0, 3.2f), 2.2f, -2.1f), 1.7f, 1.2f));
 }

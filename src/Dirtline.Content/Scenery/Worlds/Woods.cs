@@ -6,8 +6,8 @@ namespace Dirtline.Content.Scenery;
 /// <summary>World 2: tall pines in low gold light and mist.</summary>
 static class Woods
 {
-    const int Bark = 0x5E3728, SunlitBark = 0xA8643C, Wood = 0xE0B377, Timber = 0x96653F,
-    Needles = 0x123A34, SunlitNeedles = 0x44763C;
+    const int Bark = 0x5E3728, SunlitBark = 0xA8643C, Wood = 0xE0B377, Timber = 0x96653F;
+    const int Needles = 0x123A34, SunlitNeedles = 0x44763C;
 
     static readonly Prop TallPine = new("Tall pine", DrawTallPine, 6) { Room = 2.5f, Shade = 3 };
     static readonly Prop Sapling = new("Sapling", s => s.Boughs(Needles, 0x6C9A44, 0.2f, s.Any(5, 7), 2.2f, 3))
@@ -31,8 +31,8 @@ static class Woods
     public static readonly Theme Theme = new()
     {
         Track = new(Hex(0xD69868), Hex(0x9C5A40), Hex(0x5C3128), Hex(0xC8965C)) { Verge = Hex(0x2C5632), Water = Hex(0x4E8478) },
-        Sky = new(Hex(0xE9DA9C), Hex(0xF5D488), Hex(0x8DB8A4), Hex(0xFFF6CF), Theme.Towards(1, 6.6f), 4),
-        Light = new(new(1.24f, 1.06f, 0.78f), Theme.Towards(-138, 42), new(0.5f, 0.58f, 0.6f), 0.0038f),
+        Sky = new(Hex(0xE9DA9C), Hex(0xF5D488), Hex(0x8DB8A4), Hex(0xFFF6CF), Theme.Towards(5, 6.4f), 4),
+        Light = new(new(1.24f, 1.06f, 0.78f), Theme.Towards(-138, 42), new(0.5f, 0.58f, 0.6f), 0.003f, 0.17f),
         Ground = new([Hex(0x1E4630), Hex(0x2C5632), Hex(0x56502E)], Hex(0x5A4A30), Hex(0x58947C), Hex(0x3A7874), 11),
         Ridges =
         [
@@ -45,7 +45,7 @@ static class Woods
         Dust = Hex(0xE2B088),
         Plantings =
         [
-            new(Cabin, Middle, 210), new(Lookout, Middle, 290), new(TimberRamp, Near, 125), new(LogPile, Near, 140),
+            new(Cabin, Middle, 210), new(Lookout, Middle, 290), new(TimberRamp, Middle, 110, 1.2f), new(LogPile, Near, 140),
             new(TallPine, Near, 17), new(TallPine, Middle, 12),
             new(Birch, Near, 75) { Clump = 2, Spread = 5 }, new(Birch, Middle, 60),
             new(FarPine, Far, 8) { Clump = 3, Spread = 9 }, new(FarPine, Middle, 30, 0.7f) { Clump = 2, Spread = 6 },

@@ -6,8 +6,8 @@ namespace Dirtline.Content.Scenery;
 /// <summary>World 3: a granite valley at noon, with the last snow.</summary>
 static class Yosemite
 {
-    const int DarkGranite = 0x747C8C, Granite = 0x9DA2AB, PaleGranite = 0xC6C6C4,
-    Snow = 0xFAFDFF, Needles = 0x143C3A, Bark = 0x54402F;
+    const int DarkGranite = 0x747C8C, Granite = 0x9DA2AB, PaleGranite = 0xC6C6C4;
+    const int Snow = 0xFAFDFF, Needles = 0x143C3A, Bark = 0x54402F;
 
     static readonly Prop Cliff = new("Cliff", DrawCliff, 5) { Room = 14 };
     static readonly Prop Dome = new("Dome", DrawDome, 3) { Room = 20, Turn = 15 };
@@ -34,7 +34,7 @@ static class Yosemite
     {
         Track = new(Hex(0xE0C9A0), Hex(0xB8966C), Hex(0x574B4C), Hex(0xB08C60)) { Verge = Hex(0x6C9058), Water = Hex(0x55AED6) },
         Sky = new(Hex(0xCFE3F4), Hex(0x7DB6EE), Hex(0x2868CE), White, Theme.Towards(-4, 13), 2.4f),
-        Light = new(new(1.12f, 1.1f, 1.04f), Theme.Towards(-128, 50), new(0.5f, 0.56f, 0.7f), 0.0017f),
+        Light = new(new(1.12f, 1.1f, 1.04f), Theme.Towards(-128, 50), new(0.5f, 0.56f, 0.7f), 0.001f, 0.2f),
         Ground = new([Hex(0x4A7856), Hex(0x6C9058), Hex(0xEEF4FA)], Hex(0xA9ADAE), Hex(0x58B0D6), Hex(0x3A8FCC), 8)
         {
             Ponds = new(56, 150, 14),
