@@ -46,7 +46,7 @@ public static class HudBuilder
             topLeftButtonsPanel = topButtons.Panel,
             help_button_in_game = topButtons.Help,
 
-            t2t3Normal = RideControls.SetColor,
+            t2t3Normal = Palette.OffWhite,
             t2t3Highlight = HudKit.Lit,
             whiteColor = Palette.OffWhite,
             whiteColorTrans = HudKit.Lit,

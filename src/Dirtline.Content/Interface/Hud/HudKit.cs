@@ -66,8 +66,6 @@ static class HudKit
         return row;
     }
 
-    public static void LightsUpWith(this SceneObject cap, Key key) => cap.Add(new KeyLight { Key = key, Lit = Lit });
-
     /// <summary>A click's call on one of the root's controllers, which are added only when all that they refer to stands.</summary>
     public static Action Calls<T>(this SceneObject root, Action<T> call) where T : Component => () => call(root.Get<T>());
 

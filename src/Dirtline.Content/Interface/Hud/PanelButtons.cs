@@ -22,9 +22,9 @@ sealed class PanelButtons
         var strip = Bar.Box("Strip", default, new(0, Height + 4), Palette.DarkBlue);
         strip.Owner.Add(new Stretch { Vertical = false, Extra = new(8) });
 
-        Bar.IconButton("mainMenuButton", "home", new(-870, 0), Calls(buttons => buttons.MainMenuButtonPressed()));
+        Bar.IconButton("mainMenuButton", "home", new(-880, 0), Calls(buttons => buttons.MainMenuButtonPressed()));
         LevelSelect = Pulsing(Bar.PlainButton(
-            "levelSelectButton", "Buttons/level_select", new(-555, 0), Calls(buttons => buttons.LevelSelectButtonPressed()), 450, "grid"));
+            "levelSelectButton", "Buttons/level_select", new(-570, 0), Calls(buttons => buttons.LevelSelectButtonPressed()), 450, "grid"));
         NextLevel = AddNextLevel();
         Resume = AddResume();
         Restart = Pulsing(Bar.MainButton(
@@ -61,7 +61,7 @@ sealed class PanelButtons
         var goOn = SceneNames.PracticeNumber(root.Runtime.Scene.Name) > 0
             ? Calls(buttons => buttons.NextTutorialButtonPressed())
             : Calls(buttons => buttons.NextLevelButtonPressed());
-        var button = Bar.PlainButton(pauseButtonsController.NextLevelButton, "Buttons/next_level", new(-50, 0), goOn, 520, "next");
+        var button = Bar.PlainButton(pauseButtonsController.NextLevelButton, "Buttons/next_level", new(-60, 0), goOn, 520, "next");
         button.Owner.Add<pauseButtonsController>();
         return Pulsing(button);
     }

@@ -5,15 +5,13 @@ sealed class PhotoPanel
 {
     const float Border = 34;
     const float CaptionRoom = 96;
-    const float TiltDegrees = 1.5f;
 
     static readonly Vector2 ImageSize = new(760);
 
     public PhotoPanel(SceneObject root)
     {
         Panel = root.Group("Screenshot Panel").DropsFromTop().Owner.Hidden();
-        var print = Panel.Box("Print", new(0, 130), ImageSize + new Vector2(2 * Border, Border + CaptionRoom), Palette.OffWhite, 8).Owner;
-        print.LocalEuler = new Vector3(0, 0, TiltDegrees);
+        var print = Panel.Box("Print", new(0, 120), ImageSize + new Vector2(2 * Border, Border + CaptionRoom), Palette.OffWhite, 8).Owner;
 
         var film = print.Box("Film", new(0, (CaptionRoom - Border) / 2), ImageSize, Palette.Ink).Owner;
         Image = film.Group("Photo").Add(new Picture { Size = ImageSize });
@@ -21,7 +19,7 @@ sealed class PhotoPanel
             .Owner.Add<PolaroidTextController>();
 
         var save = root.Calls<UIController>(hud => hud.SaveScreenShot());
-        Panel.TextButton("Save Photo Button", "Buttons/save_photo", new(680, -240), new(340, Kit.ButtonHeight), Palette.Green, save);
+        Panel.TextButton("Save Photo Button", "Buttons/save_photo", new(640, -263), new(340, Kit.ButtonHeight), Palette.Green, save);
         Status = Panel.Text("Status", "", new(0, -390), new(2000, 80), 38);
     }
 

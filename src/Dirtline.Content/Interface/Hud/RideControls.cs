@@ -9,10 +9,11 @@ static class RideControls
     const float CaptionSize = 32;
     const float KeyHeight = 72;
     const float KeyAboveCaption = 64;
-    const float RestingAlpha = 0.6f;
     const float RingRadius = 84;
+    const float CaptionAlpha = UIController.FaintControlAlpha;
 
-    public static Color SetColor => Palette.OffWhite.Faded(RestingAlpha);
+    // A key fades away with its caption, but is not meant to be as faint.
+    const float KeyAlpha = 0.92f / CaptionAlpha;
 
     public static void Add(SceneObject root)
     {
@@ -23,12 +24,12 @@ static class RideControls
         AddShade(buttons);
         var left = OnBaseline(buttons, "Riding", Pivot.BottomLeft);
         AddLeanHint(left, 136);
-        AddButton(left, "New Pump Button", "Buttons/pump_button", "Space", 336).Get<Label>().Alpha = RestingAlpha;
-        AddButton(left, "New Spin Button", "Buttons/spin_button", "up", 526).Get<Label>().Alpha = RestingAlpha;
+        AddButton(left, "New Pump Button", "Buttons/pump_button", "Space", 336);
+        AddButton(left, "New Spin Button", "Buttons/spin_button", "up", 526);
 
         var right = OnBaseline(buttons, "Trick Sets", Pivot.BottomRight);
-        AddButton(right, "New T2 Button", "Buttons/set_two", "U", -496).Get<Button>().NormalColor = SetColor;
-        AddButton(right, "New T3 Button", "Buttons/set_three", "O", -112).Get<Button>().NormalColor = SetColor;
+        AddSetButton(right, "New T2 Button", "Buttons/set_two", "U", -496);
+        AddSetButton(right, "New T3 Button", "Buttons/set_three", "O", -112);
         AddStick(OnBaseline(FadingPanel(root, "Joystick Panel"), "Tricks", Pivot.BottomRight), -304);
     }
 
@@ -49,26 +50,42 @@ static class RideControls
         shade.Owner.Add(new Stretch { Vertical = false, Extra = new(8) });
     }
 
-    static Label Caption(SceneObject parent, string name, string term, Vector2 at) => parent.Heading(name, term, at, 180, CaptionSize).Shadowed();
+    static Label Caption(SceneObject parent, string name, string term, Vector2 at) =>
+        parent.Heading(name, term, at, 180, CaptionSize, color: Color.White).Shadowed();
 
     static void AddLeanHint(SceneObject parent, float x)
     {
         var hint = Caption(parent, "Lean Hint", "Buttons/lean", new(x, 0));
-        hint.Alpha = RestingAlpha;
-        var keys = hint.Owner.KeyRow("Keys", new(0, KeyAboveCaption), KeyHeight, "left", "right").Children;
-        keys[0].LightsUpWith(Key.Left);
-        keys[1].LightsUpWith(Key.Right);
+        hint.Alpha = CaptionAlpha;
+        var caps = hint.Owner.KeyRow("Keys", new(0, KeyAboveCaption), KeyHeight, "left", "right").Children;
+        LightsUp(caps[0], Key.Left);
+        LightsUp(caps[1], Key.Right);
     }
 
-    static SceneObject AddButton(SceneObject parent, string name, string term, string key, float x)
+    static void LightsUp(SceneObject cap, Key key)
     {
-        var control = Caption(parent, name, term, new(x, 0)).Owner;
+        cap.Get<Sprite>().Alpha = KeyAlpha;
+        cap.Add(new KeyLight { Key = key, Lit = HudKit.Lit });
+    }
+
+    static Button AddButton(SceneObject parent, string name, string term, string key, float x)
+    {
+        var caption = Caption(parent, name, term, new(x, 0));
+        var control = caption.Owner;
         var cap = control.KeyCap(key, new(0, KeyAboveCaption), KeyHeight);
+        (caption.Alpha, cap.Alpha) = (CaptionAlpha, KeyAlpha);
         control.Add(new HitArea { Region = new UiRect(0, KeyAboveCaption * 0.7f, MathF.Max(cap.Width, 130), 150) });
-        control.Add(new Button { Target = cap, PressedColor = HudKit.Lit, MakesSound = false });
         control.Add(new ScaleTweener { From = new(1.1f), Duration = 0.2f, Curve = Ease.OutQuad });
         control.Add<ButtonController>();
-        return control;
+        return control.Add(new Button { Target = cap, PressedColor = HudKit.Lit, MakesSound = false });
+    }
+
+    // The HUD shows these captions at full alpha, so here it is their colour that is faint.
+    static void AddSetButton(SceneObject parent, string name, string term, string key, float x)
+    {
+        var button = AddButton(parent, name, term, key, x);
+        button.Owner.Get<Label>().Color = Color.White.Faded(CaptionAlpha);
+        button.Target!.Alpha = KeyAlpha * CaptionAlpha;
     }
 
     static void AddStick(SceneObject parent, float x)
@@ -77,10 +94,10 @@ static class RideControls
         var stick = parent.Group("Joystick", new(x, Height));
         var knob = stick.Icon("Sprite (joystick_inner)", "disc", default, 56, Palette.Red).Owner;
         var ring = stick.Icon("Sprite (joystick_outer)", "ring", default, 2 * RingRadius);
-        ring.Alpha = RestingAlpha;
+        ring.Alpha = CaptionAlpha;
         Caption(ring.Owner, "Caption", "Buttons/tricks", new(0, -Height));
         foreach (var (key, heading) in (ReadOnlySpan<(Key, float)>)[(Key.L, 0), (Key.I, 90), (Key.J, 180), (Key.K, 270)])
-            ring.Owner.KeyCap($"{key}", Vector2.FromHeading(heading) * RingRadius, 54).Owner.LightsUpWith(key);
+            LightsUp(ring.Owner.KeyCap($"{key}", Vector2.FromHeading(heading) * RingRadius, 54).Owner, key);
 
         var area = ring.Owner.Add(new HitArea { Region = new UiRect(default, new(2.8f * RingRadius)) });
         stick.Add(new AnalogStick { Area = area, Knob = knob, Radius = RingRadius / 2 });

@@ -17,9 +17,9 @@ sealed class Scores
         MegaWarning.Text("Text", "In Game/mega_warning", new(-PlateWidth / 2, -38), new(PlateWidth - 50, 68), 27);
 
         var bottom = root.Anchored("Trick Line", Pivot.Bottom, new(20, 0));
-        ChallengeCounter = bottom.Heading("Challenge Counter", "", new(0, 330), LineWidth, 46, color: Palette.LightBlue).Shadowed();
-        bottom.Heading("scoreText", "", new(0, 240), LineWidth, 104, color: Palette.Yellow).Shadowed();
-        var line = bottom.Text("trickList1", "", new(0, 180), new(LineWidth, 170), 46, Pivot.Top, Color.White).Shadowed();
+        ChallengeCounter = bottom.Heading("Challenge Counter", "", new(0, 296), LineWidth, 44, color: Color.White).Shadowed();
+        bottom.Heading("scoreText", "", new(0, 214), LineWidth, 100, color: Palette.Yellow).Shadowed();
+        var line = bottom.Text("trickList1", "", new(0, 160), new(LineWidth, 156), 43, Pivot.Top, Color.White).Shadowed();
         (line.Face, line.ShrinksToFit) = (Face.Heading, false);
         bottom.Group("trickList_end", new(0, -100));
     }

@@ -41,7 +41,7 @@ static class TrickHelp
         panel.Add(new HowToController
         {
             enabledColor = Palette.Red,
-            disabledColor = Palette.Blue,
+            disabledColor = Palette.DarkBlue,
             normalLabel = Palette.OffWhite,
             highlightedLabel = HudKit.Lit,
             labels = [.. Pushes.Select((keys, sector) => AddTrickName(wheel, sector, keys))],
@@ -67,7 +67,7 @@ static class TrickHelp
         const float Radius = 160;
         var well = wheel.Icon("Help Stick", "disc", default, 2 * Radius, Palette.Ink).Owner;
         for (var heading = 0; heading < 360; heading += 45)
-            well.Icon("Arrow", "chevron_right", Vector2.FromHeading(heading) * Radius * 0.8f, 34, Palette.Muted).Owner.LocalEuler = new(0, 0, heading);
+            well.Icon("Notch", "disc", Vector2.FromHeading(heading) * Radius * 0.82f, 18, Palette.Muted);
 
         var knob = well.Icon("Knob", "disc", default, 130, Palette.Red).Owner;
         return well.Add(new AnalogStick { Area = well.Add<HitArea>(), Knob = knob, Radius = Radius * 0.6f, Enabled = false });
@@ -78,7 +78,7 @@ static class TrickHelp
     {
         var (term, key, select) = Sets[index];
         var at = new Vector2(WheelX + (index - 1) * 442, TabsY);
-        var tab = bar.TextButton($"Tab {index + 1}", $"Buttons/{term}", at, new(424, 100), Palette.Blue, panel.Calls(select));
+        var tab = bar.TextButton($"Tab {index + 1}", $"Buttons/{term}", at, new(424, 100), Palette.DarkBlue, panel.Calls(select));
         if (key is not null) tab.WithKey(key);
         var rise = tab.Owner.Slides(bar.Group("Tab Low", at), bar.Group("Tab High", at + new Vector2(0, 12)), seconds: 0.12f);
         var tricks = Enum.GetValues<StickSector>().OrderBy(HowToController.LabelOf).Select(sector => StickSectors.TrickSets[index][(int)sector]);

@@ -6,14 +6,16 @@ sealed class TutorialPanel
     public const string OkayButtonName = "Tutorial Okay Button";
 
     /// <summary>The room that a card may fill, round its own origin.</summary>
-    public static readonly Vector2 CardSize = new(1500, 680);
+    public static readonly Vector2 CardSize = new(1220, 600);
 
     public TutorialPanel(SceneObject root)
     {
         const float Padding = 40, ButtonRoom = Kit.ButtonHeight + Padding;
         Panel = root.Panel("Tutorial Panel").Owner;
         var size = CardSize + new Vector2(2 * Padding, 2 * Padding + ButtonRoom);
-        var card = Panel.Card("Tutorial Card", new(0, 30), size).Owner;
+
+        // To the right of the rider, so that the player sees the moment that the card speaks of.
+        var card = Panel.Card("Tutorial Card", new(398, -10), size).Owner;
         Card = card.Grows();
         Card.IgnoresTimeScale = false;
 

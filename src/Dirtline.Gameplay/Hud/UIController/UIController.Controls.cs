@@ -6,7 +6,8 @@ public sealed partial class UIController
     /// <summary>The height in the world at which the spin button belongs. The scene must put it there.</summary>
     public const float SpinButtonWorldY = -0.4f;
 
-    const float FaintControlAlpha = 0.6f;
+    public const float FaintControlAlpha = 0.6f;
+
     const float SpinPulseScale = 1.1f;
     const int SecondSetWorld = 2;
     const int ThirdSetWorld = 4;
