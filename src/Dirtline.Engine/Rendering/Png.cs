@@ -17,10 +17,14 @@ public static class Png
     public static byte[] Encode(Texture texture) =>
     [
         .. Signature,
-        .. Chunk("IHDR"u8, [.. BigEndian((uint)texture.Width), .. BigEndian((uint)texture.Height), BitsPerChannel, ColourWithAlpha, 0, 0, 0]),
+        .. Chunk("IHDR"u8, Header(texture)),
         .. Chunk("IDAT"u8, CompressedRows(texture)),
         .. Chunk("IEND"u8, []),
     ];
+
+    // The three zeros choose the standard compression and filtering, and no interlacing.
+    static byte[] Header(Texture texture) =>
+        [.. BigEndian((uint)texture.Width), .. BigEndian((uint)texture.Height), BitsPerChannel, ColourWithAlpha, 0, 0, 0];
 
     static byte[] CompressedRows(Texture texture)
     {

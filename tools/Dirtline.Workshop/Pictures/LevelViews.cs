@@ -6,13 +6,15 @@ static class LevelViews
     const string Level = "1_2";
     const string Tutorial = "tutorial_1";
 
+    static readonly string[] AllTrickSets = [Tutorial, PrefKeys.Tutorial(2), PrefKeys.Tutorial(4)];
+
     public static IEnumerable<ScreenView> All =>
     [
         new("Waiting", Level, game => game.Seconds(1), Tutorial, PrefKeys.MegaSpinEnabled),
-        new("Trick", Level, DoTrick, Tutorial, "tutorial_2", "tutorial_4"),
+        new("Trick", Level, DoTrick, AllTrickSets),
         new("Pause", Level, game => SetOff(game).Tap(Key.Escape).Seconds(1), Tutorial),
-        new("Help", Level, game => game.Seconds(1).Click("HelpButton").Tap(Key.U).Hold(Key.I, Key.L).Seconds(1), Tutorial, "tutorial_2", "tutorial_4"),
-        new("Crash", Level, game => game.Seconds(1).Hold(Key.Space, Key.Left).Until(() => game.CanClick("restartButton")).Seconds(1), Tutorial),
+        new("Help", Level, game => game.Seconds(1).Click("HelpButton").Tap(Key.U).Hold(Key.I, Key.L).Seconds(1), AllTrickSets),
+        new("Crash", Level, Crash, Tutorial),
         new("Details", Level, ShowDetailsAtStart, Tutorial),
         new("End", Level, game => Finish(game), Tutorial),
         new("Photo", Level, ShowPhoto, Tutorial),
@@ -24,7 +26,8 @@ static class LevelViews
 
     static bikeState Ride(GameDriver game) => game.Find<bikeState>(ObjectNames.Player);
 
-    static IEnumerable<string> CompletionsOf(params int[] levels) => levels.SelectMany(level => PrefKeys.Completions(PrefKeys.LevelId(1, level)));
+    static IEnumerable<string> CompletionsOf(params int[] levels) =>
+        levels.SelectMany(level => PrefKeys.Completions(PrefKeys.LevelId(1, level)));
 
     static GameDriver SetOff(GameDriver game) => game.Seconds(1).Hold(Key.Space).Seconds(2);
 
@@ -34,6 +37,8 @@ static class LevelViews
         Hud(game).ChallengeTextTweenIn(game.Runtime.Texts["In Game/gold_trick_score"]);
         game.Seconds(0.4f);
     }
+
+    static void Crash(GameDriver game) => SetOff(game).Hold(Key.Left).Until(() => game.CanClick("restartButton")).Seconds(1);
 
     static void ShowDetailsAtStart(GameDriver game)
     {

@@ -41,6 +41,7 @@ public static class ScreenSheets
         using var game = new GameDriver();
         game.Draw();
         view.Open(game);
-        foreach (var size in Sizes) sheet.Add($"{view.Name}, {size.Width}x{size.Height}", game.Resize(size).Frames(1).Picture(), Span(size));
+        foreach (var size in Sizes)
+            sheet.Add($"{view.Name}, {size.Width}x{size.Height}", game.Resize(size).Frames(1).Picture(), Span(size));
     }
 }

@@ -8,7 +8,9 @@ sealed class LevelDetailsOverlay
         var details = DetailsPanel.Add(root, inLevel: true);
         (Panel, Controller) = (details.Root, details.Controller);
         Growth = details.Card.Grows();
-        Exit = details.Card.Parent!.Slides(root.Group("Details Place"), root.Anchored("Details Exit", Pivot.Bottom, new(0, -DetailsPanel.CardHeight)));
+        Exit = details.Card.Parent!.Slides(
+            root.Group("Details Place"),
+            root.Anchored("Details Exit", Pivot.Bottom, new(0, -DetailsPanel.CardHeight)));
         TopBar = details.TopBar.Slides(
             root.Anchored("Top Bar Start", Pivot.Top, new(0, DetailsPanel.TopBarHeight)),
             root.Group("Top Bar End", DetailsPanel.TopBarPosition));

@@ -26,9 +26,9 @@ sealed class PanelButtons
         LevelSelect = Pulsing(Bar.PlainButton(
             "levelSelectButton", "Buttons/level_select", new(-570, 0), Calls(buttons => buttons.LevelSelectButtonPressed()), 450, "grid"));
         NextLevel = AddNextLevel();
-        Resume = AddResume();
-        Restart = Pulsing(Bar.MainButton(
-            "restartButton", "Buttons/restart", new(MainX, 0), Calls(buttons => buttons.BottomRestartButtonPressed()), MainWidth, "restart"));
+        var restart = Calls(buttons => buttons.BottomRestartButtonPressed());
+        Resume = AddResume(restart);
+        Restart = Pulsing(Bar.MainButton("restartButton", "Buttons/restart", new(MainX, 0), restart, MainWidth, "restart"));
         Restart.WithKey().Owner.Hidden();
 
         Replay = Bar.IconButton("replayButton", "play", new(ExtrasX, 0)).Owner;
@@ -50,7 +50,14 @@ sealed class PanelButtons
 
     static Button Pulsing(Button button)
     {
-        button.Owner.Add(new ScaleTweener { From = Vector3.One, To = new(1.045f), Duration = 0.5f, Curve = Ease.Smooth, Style = TweenStyle.PingPong });
+        button.Owner.Add(new ScaleTweener
+        {
+            From = Vector3.One,
+            To = new(1.045f),
+            Duration = 0.5f,
+            Curve = Ease.Smooth,
+            Style = TweenStyle.PingPong,
+        });
         return button;
     }
 
@@ -67,13 +74,13 @@ sealed class PanelButtons
     }
 
     // On the pause panel, a small restart button and the resume button share the large restart button's place.
-    SceneObject AddResume()
+    SceneObject AddResume(Action restart)
     {
         const float RestartRoom = Kit.ButtonHeight + 26;
         var pair = Bar.Group("Resume Buttons", new(MainX, 0));
-        pair.IconButton("pauseRestartButton", "restart", new((Kit.ButtonHeight - MainWidth) / 2, 0), Calls(buttons => buttons.BottomRestartButtonPressed()));
-        pair.MainButton("resumeButton", "Buttons/resume", new(RestartRoom / 2, 0), Calls(buttons => buttons.ResumeButtonPressed()), MainWidth - RestartRoom, "play")
-            .WithKey();
+        var resume = Calls(buttons => buttons.ResumeButtonPressed());
+        pair.IconButton("pauseRestartButton", "restart", new((Kit.ButtonHeight - MainWidth) / 2, 0), restart);
+        pair.MainButton("resumeButton", "Buttons/resume", new(RestartRoom / 2, 0), resume, MainWidth - RestartRoom, "play").WithKey();
         return pair;
     }
 }

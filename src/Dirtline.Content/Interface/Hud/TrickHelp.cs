@@ -81,7 +81,8 @@ static class TrickHelp
         var tab = bar.TextButton($"Tab {index + 1}", $"Buttons/{term}", at, new(424, 100), Palette.DarkBlue, panel.Calls(select));
         if (key is not null) tab.WithKey(key);
         var rise = tab.Owner.Slides(bar.Group("Tab Low", at), bar.Group("Tab High", at + new Vector2(0, 12)), seconds: 0.12f);
-        var tricks = Enum.GetValues<StickSector>().OrderBy(HowToController.LabelOf).Select(sector => StickSectors.TrickSets[index][(int)sector]);
+        var tricks = Enum.GetValues<StickSector>().OrderBy(HowToController.LabelOf)
+            .Select(sector => StickSectors.TrickSets[index][(int)sector]);
         return new TrickTab(tab, rise, [.. tricks.Select(trick => TrickTable.NameTerm(trick)!)]);
     }
 

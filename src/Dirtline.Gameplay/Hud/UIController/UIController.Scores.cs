@@ -60,7 +60,8 @@ public sealed partial class UIController
 
     public static string FrontflipText(int num) => num == 0 ? "" : RepeatingTrickText(num) + "Frontflip";
 
-    public static string RepeatingTrickText(int num) => num switch { 1 => "", 2 => "Double ", 3 => "Triple ", 4 => "Quad ", _ => "Insane " };
+    public static string RepeatingTrickText(int num) =>
+        num switch { 1 => "", 2 => "Double ", 3 => "Triple ", 4 => "Quad ", _ => "Insane " };
 
     void FindScores()
     {

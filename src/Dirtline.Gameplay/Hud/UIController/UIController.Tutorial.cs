@@ -60,7 +60,8 @@ public sealed partial class UIController
     public void TutorialTweenOut()
     {
         tutorialVisible = false;
-        (tutorialTweenScale.Delay, tutorialTweenScale.Curve, tutorialTweenScale.IgnoresTimeScale) = (CardCloseDelay, Manager.outCurve, true);
+        Timed(tutorialTweenScale, CardGrowSeconds, Manager.outCurve).Delay = CardCloseDelay;
+        tutorialTweenScale.IgnoresTimeScale = true;
         tutorialTweenScale.Finished -= FinishTransition;
         tutorialTweenScale.Finished += FinishTransition;
         tutorialTweenScale.PlayReverse();
@@ -89,7 +90,8 @@ public sealed partial class UIController
     }
 
     /// <returns>From 1 to 4, or 0 when all are done.</returns>
-    int FirstOpenChallenge(string? levelId) => PrefKeys.Slots.FirstOrDefault(slot => Prefs.GetInt(PrefKeys.SkillChallenge(levelId, slot)) == 0);
+    int FirstOpenChallenge(string? levelId) =>
+        PrefKeys.Slots.FirstOrDefault(slot => Prefs.GetInt(PrefKeys.SkillChallenge(levelId, slot)) == 0);
 
     IEnumerable<Wait> TutorialTweenInWithDelay(TutorialMessage messageType) => After(TickSeconds, () => TutorialTweenIn(messageType));
 

@@ -83,7 +83,8 @@ public class OverlayTests
     {
         using var game = HudPlay.AtStart();
 
-        game.Press("PauseButton").Press("nextLevelButton").Tap(Key.Pointer).Until(() => game.Scene.Name == "1_3", withinSeconds: 5).Seconds(1);
+        game.Press("PauseButton").Press("nextLevelButton").Tap(Key.Pointer);
+        game.Until(() => game.Scene.Name == "1_3", withinSeconds: 5).Seconds(1);
 
         Assert.Equal(game.Runtime.Texts["Level Names/lvl_1_3_name"].ToUpperInvariant(), game.TextOf("Level Name"));
         Assert.False(game.Tap(Key.Space, frames: 10).State().isActive);

@@ -23,7 +23,8 @@ public class ScreenLayoutTests
                 Assert.True(screen.Contains(rect.Min) && screen.Contains(rect.Max), $"\"{label.Text}\" is cut off at {size}.");
             });
 
-            var buttons = scene.FindAll<Button>().Select(button => button.Owner).Where(item => game.Runtime.Ui.PointOn(item) is not null).ToList();
+            var buttons = scene.FindAll<Button>().Select(button => button.Owner)
+                .Where(item => game.Runtime.Ui.PointOn(item) is not null).ToList();
             Assert.Empty(
                 from first in buttons
                 from second in buttons
@@ -52,7 +53,8 @@ public class ScreenLayoutTests
         {
             var root = scene.Create("Root").Add<UiRoot>().Owner;
             var container = hasContainer ? root.AddChild("Box").Add<Sprite>() : null;
-            root.AddChild("Item", new Vector3(7, -300, 0)).Add(new UIAnchorYOnly { side = UIAnchorYOnly.Side.TopLeft, widgetContainer = container });
+            root.AddChild("Item", new Vector3(7, -300, 0))
+                .Add(new UIAnchorYOnly { side = UIAnchorYOnly.Side.TopLeft, widgetContainer = container });
         });
 
         Assert.Equal(new Vector3(7, y, 0), Vector3.Round(game.Frames(1).Find("Item").LocalPosition));

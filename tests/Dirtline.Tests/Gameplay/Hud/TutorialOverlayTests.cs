@@ -13,7 +13,8 @@ public class TutorialOverlayTests
     [InlineData("4_1", 0, "Pump Spin Tricks Help T3")]
     public void A_tutorial_hands_out_the_controls_section_by_section(string level, int sectionsDone, string controls)
     {
-        using var game = HudPlay.InScene(level, [.. PrefKeys.Slots.Take(sectionsDone).Select(slot => PrefKeys.SkillChallenge($"lvl_{level}", slot))]);
+        var done = PrefKeys.Slots.Take(sectionsDone).Select(slot => PrefKeys.SkillChallenge($"lvl_{level}", slot));
+        using var game = HudPlay.InScene(level, [.. done]);
         Assert.False(game.CanClick("New Pump Button"));
 
         Answer(game, TutorialMessage.intro).Seconds(1);

@@ -2,6 +2,25 @@ namespace Dirtline.Tests.Gameplay.Platform;
 
 public class RecordingTests
 {
+    [Fact]
+    public void The_replay_option_is_forced_off_and_shown_as_not_available()
+    {
+        Label on = new(), off = new(), disabled = new(), notAvailable = new() { Enabled = false };
+        var controller =
+            new RecordingAvailableController { onLabel = on, offLabel = off, disabledLabel = disabled, notavailableLabel = notAvailable };
+        using var game = TestGame.With(scene =>
+        {
+            var option = scene.Create("Root").Add<UiRoot>().Owner.AddChild("Replays");
+            foreach (var part in (Component[])[new Sprite(), new HitArea(), new Toggle(), controller]) option.Add(part);
+        });
+        game.Prefs.SetFlag(PrefKeys.RecordReplays);
+
+        controller.CheckVideoRecordingCapability();
+
+        Assert.False(game.Prefs.IsSet(PrefKeys.RecordReplays) || game.CanClick("Replays"));
+        Assert.Same(notAvailable, Assert.Single([on, off, disabled, notAvailable], label => label.Enabled));
+    }
+
     [Theory]
     [InlineData(false, false, false, "PreStop Stopped")]
     [InlineData(true, false, false, "PreStop Stopped PreShowPreview")]
