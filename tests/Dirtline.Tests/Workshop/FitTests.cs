@@ -1,5 +1,6 @@
 using Dirtline.Content.Track;
 using Dirtline.Workshop.Fitting;
+using Dirtline.Workshop.Riding;
 
 namespace Dirtline.Tests.Workshop;
 
@@ -30,7 +31,7 @@ public class FitTests
         var flight = level.Features[2].Flight!;
         using var game = GameDriver.On(level);
         var (ride, bike) = (game.Find<bikeState>(ObjectNames.Player), game.Find<Body>(ObjectNames.Player));
-        _ = new PlainRider(game, level);
+        _ = new TestRider(game, level);
 
         game.Until(() => bike.Position.X > flight.Lip.X && ride.IsAirborne);
         bike.Velocity *= speedFactor;

@@ -1,8 +1,9 @@
 using Dirtline.Content.Track;
+using Dirtline.Workshop.Riding;
 
 namespace Dirtline.Workshop.Fitting;
 
-/// <summary>One plain run through a level, with notes on each feature.</summary>
+/// <summary>One plain run of the test rider through a level, with notes on each feature.</summary>
 sealed class FitRide : IDisposable
 {
     const float Patience = 240;
@@ -19,7 +20,7 @@ sealed class FitRide : IDisposable
         this.level = level;
         game = GameDriver.On(level);
         (ride, bike) = (game.Find<bikeState>(ObjectNames.Player), game.Find<Body>(ObjectNames.Player));
-        _ = new PlainRider(game, level);
+        _ = new TestRider(game, level);
         game.AfterFrame += TakeNotes;
     }
 
@@ -54,7 +55,7 @@ sealed class FitRide : IDisposable
         if (ride.isActive) frames++;
         var feature = level.FeatureAt(bike.Position.X);
         if (passed.Count == 0 || feature.Start.X > passed[^1].Feature.Start.X) passed.Add(new Notes(feature, bike.Velocity.Length()));
-        passed[^1].Add(bike, ride.IsAirborne);
+        passed[^1].Add(bike, ride);
     }
 
     sealed class Notes(Feature feature, float entrySpeed)
@@ -63,15 +64,17 @@ sealed class FitRide : IDisposable
 
         float distance;
         float height;
+        int framesOnTop;
 
         public Feature Feature => feature;
         public int AirFrames { get; private set; }
         public float Speed { get; private set; }
 
-        public void Add(Body bike, bool isAirborne)
+        public void Add(Body bike, bikeState ride)
         {
             Speed = bike.Velocity.Length();
-            if (!isAirborne || bike.Position.X < feature.Flight?.Lip.X) return;
+            if (!ride.PegsInAir || ride.isOnManualPad) framesOnTop++;
+            if (!ride.IsAirborne || bike.Position.X < feature.Flight?.Lip.X) return;
             AirFrames++;
             distance += bike.Velocity.X * Clock.FrameLength;
             height = MathF.Max(height, bike.Position.Y - (feature.Flight?.Lip.Y ?? feature.Start.Y));
@@ -80,6 +83,7 @@ sealed class FitRide : IDisposable
         public override string ToString() =>
             $"{feature,-10} {feature.Line.Keyword,-9} x {feature.Start.X,4:0}  speed in {entrySpeed,4:0.0} out {Speed,4:0.0}  " +
             $"level {feature.End.Y - feature.Start.Y,5:+0.0;-0.0;0}" +
-            (AirFrames == 0 ? "" : $"  air {AirFrames * Clock.FrameLength:0.0} s  distance {distance,4:0.0}  height {height,4:0.0}");
+            (AirFrames == 0 ? "" : $"  air {AirFrames * Clock.FrameLength:0.0} s  distance {distance,4:0.0}  height {height,4:0.0}") +
+            (feature.Kind is FeatureKind.Rail or FeatureKind.Pad ? $"  on top {framesOnTop * Clock.FrameLength:0.0} s" : "");
     }
 }

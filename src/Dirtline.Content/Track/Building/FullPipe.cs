@@ -6,7 +6,7 @@ namespace Dirtline.Content.Track.Building;
 static class FullPipe
 {
     const float HalfWidth = 1.5f;
-    const float Thickness = 0.6f;
+    const float Thickness = 1.1f;
     const float RiddenDegrees = 2.5f;
     const int SeenDegrees = 6;
     const int DegreesPerRib = 30;
@@ -49,7 +49,7 @@ static class FullPipe
         {
             var isRib = degrees % DegreesPerRib == DegreesPerRib - 3 * SeenDegrees;
             var proud = isRib ? 0.12f : 0;
-            model.Paint(isRib ? Rib : look.Concrete).Loft([Rim(degrees + SeenDegrees, proud), Rim(degrees, proud)], capped: isRib);
+            model.Paint(isRib ? Rib : look.Concrete.Shaded(degrees / DegreesPerRib % 2 == 0 ? 1.15f : 1.05f)).Loft([Rim(degrees + SeenDegrees, proud), Rim(degrees, proud)], capped: isRib);
         }
         return model;
     }

@@ -11,6 +11,8 @@ sealed partial class GroundModel
     const float WallSteepness = 1.75f;
     const int PlanksPerPost = 4;
 
+    static readonly Color Coping = Color.Hex(0xF0C23F);
+
     enum Band { FarVerge, FarFlank, FarTop, Rut, NearTop, Bevel, UpperFlank, LowerFlank, Verge, Turf, Soil, Clay, Bedrock }
 
     Vector3[] Section(Vector3 bevelFoot, Vector3 nearEdge, Vector3 farEdge)
@@ -86,8 +88,9 @@ sealed partial class GroundModel
     Color Built(Surface surface, Band band, float board, bool isPost) => (surface, band) switch
     {
         (Surface.Concrete, <= Band.NearTop) => look.Concrete.Shaded(float.Lerp(1, board, 0.3f)),
-        (Surface.Concrete, Band.Bevel) => look.Concrete.Shaded(1.1f),
-        (Surface.Concrete, _) => look.Concrete.Shaded(float.Lerp(0.8f, board, 0.15f)),
+        (Surface.Concrete, Band.Bevel) => Coping,
+        (Surface.Concrete, Band.LowerFlank) => look.Concrete.Shaded(board * 0.92f),
+        (Surface.Concrete, _) => look.Concrete.Shaded(board * 1.1f),
         (_, <= Band.NearTop) => look.Timber.Shaded(board * 1.12f),
         (_, Band.Bevel) => look.Timber.Shaded(1.2f),
         _ => look.Timber.Shaded(isPost ? 0.6f : board * 0.85f),

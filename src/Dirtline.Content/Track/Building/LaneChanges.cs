@@ -8,9 +8,6 @@ static class LaneChanges
 {
     const float GateLength = 1;
 
-    // Narrow enough that a rider in a full pipe's other lane passes by.
-    const float GateDepth = 1.6f;
-
     // A transfer stops a hair short of its lane; a short one after it makes that good before any rail.
     const float SettleLength = 5;
 
@@ -56,5 +53,5 @@ static class LaneChanges
     }
 
     static SceneObject Gate(SceneObject track, string name, Level level, float x) =>
-        track.AddZone(name, level, x + GateLength / 2, x + GateLength * 1.5f, GateDepth);
+        track.AddZone(name, level, x + GateLength / 2, x + GateLength * 1.5f);
 }

@@ -8,6 +8,7 @@ static class Photographer
 {
     const int PictureSize = 512;
     const float FieldOfView = 42;
+    const float BeforeLandingEnd = 4;
 
     static readonly Vector3 Lens = new(0, 2.45f, -0.62f);
     static readonly Color Vest = Color.Hex(0xF2A03D);
@@ -18,7 +19,7 @@ static class Photographer
     public static void Add(SceneObject holder, Level level, Feature feature)
     {
         var (from, to) = feature.Flight is { } flight ? (flight.Lip.X, flight.LandingEnd.X) : (feature.Start.X, feature.End.X);
-        var x = feature is { Kind: FeatureKind.Jump, Flight: { } jump } ? jump.Knuckle.X + 0.7f : feature.Flight is null ? (from + to) / 2 : to;
+        var x = feature.Kind == FeatureKind.Jump ? to - BeforeLandingEnd : to;
         var figure = holder.AddModel("Photographer", Figure(), level.GroundAt(x) + Vector3.Forward * (Level.HalfWidth - 0.45f));
         figure.Euler = new Vector3(0, 55, 0);
 

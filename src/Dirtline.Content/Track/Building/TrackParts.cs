@@ -36,11 +36,11 @@ public static class TrackParts
         }
 
         /// <summary>A trigger volume that nobody can pass over, under or beside, between two x.</summary>
-        public SceneObject AddZone(string name, Level level, float fromX, float toX, float depth = ZoneDepth)
+        public SceneObject AddZone(string name, Level level, float fromX, float toX)
         {
             var (bottom, top) = (level.LowestGround - Footroom, level.HighestGround + Headroom);
             var center = level.InLane(new Vector2(fromX + toX, bottom + top) / 2);
-            return parent.AddZone(name, center, new Vector3(toX - fromX, top - bottom, depth));
+            return parent.AddZone(name, center, new Vector3(toX - fromX, top - bottom, ZoneDepth));
         }
     }
 

@@ -8,6 +8,9 @@ sealed record JumpShape(float Lip, float Rise, Middle Middle)
     const float ShallowestHollow = 2;
     const float LongestHipBend = 24;
 
+    // Any sharper and a transfer looks like a jerk sideways.
+    const float RunPerShift = 2.5f;
+
     public float Shift { get; init; }
     public bool IsHip { get; init; }
 
@@ -43,7 +46,7 @@ sealed record JumpShape(float Lip, float Rise, Middle Middle)
         if (shift == 0) return null;
         var (from, to) = IsHip
             ? (flight.Knuckle.X, MathF.Min(flight.Knuckle.X + LongestHipBend, pen.Position.X))
-            : (flight.Lip.X, flight.Knuckle.X);
+            : (flight.Lip.X, Math.Clamp(flight.Lip.X + MathF.Abs(shift) * RunPerShift, flight.Knuckle.X, pen.Position.X));
         pen.Lane.Change(from, to, shift);
         return IsHip ? new Bend(from, to, -new Vector2(to - from, shift).Heading) : null;
     }

@@ -1,5 +1,5 @@
 using Dirtline.Content.Track;
-using Dirtline.Workshop.Fitting;
+using Dirtline.Workshop.Riding;
 
 namespace Dirtline.Tests.Content.Track;
 
@@ -99,10 +99,31 @@ public sealed class TrackRideTests : IDisposable
         Assert.InRange(Bike.Position.X, pit.FromX, pit.ToX);
     }
 
+    [Theory]
+    [InlineData(-15, 0, -12)]
+    [InlineData(40, -12, 10)]
+    [InlineData(175, 0, 20)]
+    public void Leaving_the_track_backwards_sideways_or_past_the_finish_ends_in_a_crash(float x, float z, float speed)
+    {
+        Start(TestLevels.Text("rollin; runout length=40").Parse());
+        RideTo(10);
+        (Bike.Position, Bike.Velocity) = (new Vector3(x, level.HeightAt(x) + 6, z), new Vector3(speed, 0, 0));
+        game.Until(() => Ride.hasCrashed, 4).Seconds(3);
+        Assert.InRange(game.Find(ObjectNames.RagdollHip).Position.Y, level.LowestGround - 25, level.HighestGround + 5);
+    }
+
+    [Fact]
+    public void A_sharp_transfer_over_a_short_gap_keeps_the_rider_on_the_track()
+    {
+        Start(TestLevels.Fitted("rollin drop=3; transfer shift=8; rail; runout"));
+        game.Until(() => Ride.isPegging);
+        Assert.Equal(8, Bike.Position.Z, 0.05f);
+    }
+
     void Start(Level chosen, params string[] flags)
     {
         (level, game) = (chosen, GameDriver.On(chosen, flags));
-        _ = new PlainRider(game, level);
+        _ = new TestRider(game, level);
     }
 
     void RideTo(float x)
