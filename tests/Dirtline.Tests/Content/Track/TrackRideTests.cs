@@ -102,7 +102,7 @@ public sealed class TrackRideTests : IDisposable
     [Theory]
     [InlineData(-15, 0, -12)]
     [InlineData(40, -12, 10)]
-    [InlineData(175, 0, 20)]
+    [InlineData(186, 0, 20)]
     public void Leaving_the_track_backwards_sideways_or_past_the_finish_ends_in_a_crash(float x, float z, float speed)
     {
         Start(TestLevels.Text("rollin; runout length=40").Parse());
