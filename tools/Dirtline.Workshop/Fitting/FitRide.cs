@@ -34,9 +34,10 @@ sealed class FitRide : IDisposable
 
     public void Report(Action<string> report)
     {
-        foreach (var notes in passed.Where(notes => notes.Feature.Kind != FeatureKind.Flat || notes.AirFrames > 0)) report(notes.ToString());
-        if (ride.hasFinishedLevel)
-            report($"finished in {frames * Clock.FrameLength:0.0} s, {level.FinishX:0} along and {Level.DeckHeight - bike.Position.Y:0} down");
+        foreach (var notes in passed.Where(notes => notes.Feature.Kind != FeatureKind.Flat || notes.AirFrames > 0))
+            report(notes.ToString());
+        var descent = Level.DeckHeight - level.HeightAt(level.FinishX);
+        if (ride.hasFinishedLevel) report($"finished in {frames * Clock.FrameLength:0.0} s, {level.FinishX:0} along, {descent:0} down");
     }
 
     public void Dispose() => game.Dispose();
@@ -46,7 +47,8 @@ sealed class FitRide : IDisposable
         if (game.Reaches(() => arrived() || ride.hasCrashed, Patience) && !ride.hasCrashed) return;
         var last = passed[^1];
         var how = ride.hasCrashed && last.Speed >= Notes.StallSpeed ? "crashed" : "stalled";
-        throw last.Feature.Line.Error($"the rider {how} in {last.Feature}, at x = {bike.Position.X:0} and speed {last.Speed:0.0}, short of {goal}");
+        throw last.Feature.Line.Error(
+            $"the rider {how} in {last.Feature}, at x = {bike.Position.X:0} and speed {last.Speed:0.0}, short of {goal}");
     }
 
     void TakeNotes()

@@ -26,11 +26,12 @@ static class LandingFit
         if (flight.Knuckle.Y - lip.Y > highestRise)
         {
             throw feature.Line.Error(
-                $"{feature} cannot be reached: leaving the lip at {flown.Velocity.Length():0.0}, less {flight.Margin:P0}, a rider clears " +
-                $"a rise of {highestRise:0.0} at most. Lower \"rise\", steepen \"lip\" or bring more speed");
+                $"{feature} cannot be reached: leaving the lip at {flown.Velocity.Length():0.0}, less {flight.Margin:P0}, " +
+                $"a rider clears a rise of {highestRise:0.0} at most. Lower \"rise\", steepen \"lip\" or bring more speed");
         }
 
-        var knuckle = MathF.Max(slow.ComesDownTo(_ => flight.Knuckle.Y + above) - Overshoot, MathF.Max(slow.Top.X, lip.X + FitFields.ShortestGap));
+        var nearest = MathF.Max(slow.Top.X, lip.X + FitFields.ShortestGap);
+        var knuckle = MathF.Max(nearest, slow.ComesDownTo(_ => flight.Knuckle.Y + above) - Overshoot);
         var longest = feature.Kind == FeatureKind.Jump ? flown.Faster(flight.Margin * FasterShareOfMargin) : flown;
         var touchdown = longest.ComesDownTo(x => flight.LandingHeight(x - knuckle) + above);
         return

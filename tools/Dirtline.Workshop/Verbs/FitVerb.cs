@@ -9,7 +9,7 @@ static class FitVerb
 {
     public static Command Create()
     {
-        var levels = new Argument<string[]>("level") { Description = "A level's name, such as 1_2, or its file.", Arity = ArgumentArity.OneOrMore };
+        var levels = new Argument<string[]>("level") { Description = "A name such as 1_2, or a file.", Arity = ArgumentArity.OneOrMore };
         var command = new Command("fit", "Shapes each landing, rail and pad to the flight that leads to it.") { levels };
         command.SetAction(given => FitAll(given.GetRequiredValue(levels)));
         return command;
@@ -23,7 +23,8 @@ static class FitVerb
             List<string> report = [level];
             try
             {
-                Fit(level.EndsWith(Level.Extension, StringComparison.Ordinal) ? level : Level.PathOf(level), line => report.Add("  " + line));
+                var isFile = level.EndsWith(Level.Extension, StringComparison.Ordinal);
+                Fit(isFile ? level : Level.PathOf(level), line => report.Add("  " + line));
             }
             catch (Exception failure) when (failure is ContentException or IOException)
             {

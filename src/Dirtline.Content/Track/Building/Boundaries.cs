@@ -35,6 +35,7 @@ static class Boundaries
         var (nearLeft, nearRight) = (Corner(pit.FromX, 0, -Reach), Corner(pit.ToX, 0, -Reach));
         track.AddModel("Water", new MeshBuilder()
             .Paint(look.Water).Face(Corner(pit.FromX, 0, Reach), Corner(pit.ToX, 0, Reach), nearRight, nearLeft)
-            .Paint(look.Water.Shaded(0.8f)).Face(nearLeft, nearRight, Corner(pit.ToX, PitDepth, -Reach), Corner(pit.FromX, PitDepth, -Reach)));
+            .Paint(look.Water.Shaded(0.8f))
+            .Face(nearLeft, nearRight, Corner(pit.ToX, PitDepth, -Reach), Corner(pit.FromX, PitDepth, -Reach)));
     }
 }

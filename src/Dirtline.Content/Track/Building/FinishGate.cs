@@ -33,7 +33,8 @@ static class FinishGate
 
         var across = (near - far) / SquaresAcross;
         Chequer(model, far + Vector3.Up * (Height - 0.2f), across, Vector3.Down * across.Length() * 0.8f);
-        Chequer(model, new Vector3(0.8f, 0.03f, Level.HalfWidth), Vector3.Back * (2 * Level.HalfWidth / SquaresAcross), Vector3.Left * 0.8f);
+        var lineCorner = new Vector3(0.8f, 0.03f, Level.HalfWidth);
+        Chequer(model, lineCorner, Vector3.Back * (2 * Level.HalfWidth / SquaresAcross), Vector3.Left * 0.8f);
         track.AddModel("Finish gate", model, level.GroundAt(level.FinishX));
     }
 

@@ -49,7 +49,8 @@ static class FullPipe
         {
             var isRib = degrees % DegreesPerRib == DegreesPerRib - 3 * SeenDegrees;
             var proud = isRib ? 0.12f : 0;
-            model.Paint(isRib ? Rib : look.Concrete.Shaded(degrees / DegreesPerRib % 2 == 0 ? 1.15f : 1.05f)).Loft([Rim(degrees + SeenDegrees, proud), Rim(degrees, proud)], capped: isRib);
+            var wall = look.Concrete.Shaded(degrees / DegreesPerRib % 2 == 0 ? 1.15f : 1.05f);
+            model.Paint(isRib ? Rib : wall).Loft([Rim(degrees + SeenDegrees, proud), Rim(degrees, proud)], capped: isRib);
         }
         return model;
     }
@@ -57,8 +58,8 @@ static class FullPipe
     static void AddTriggers(SceneObject holder, Loop loop)
     {
         var (center, radius) = (loop.Center, loop.Radius);
-        var start = holder.AddZone(fullPipeTrigger.ObjectName, new Vector3(center.X, center.Y - radius + 1.5f, loop.EntryLane), new Vector3(1, 3, 1));
-        var pipe = start.Add(new fullPipeTrigger
+        var mouth = new Vector3(center.X, center.Y - radius + 1.5f, loop.EntryLane);
+        var pipe = holder.AddZone(fullPipeTrigger.ObjectName, mouth, new Vector3(1, 3, 2)).Add(new fullPipeTrigger
         {
             startOfTransition = holder.AddChild("fPipe Rise", new Vector3(center.X + radius, center.Y, loop.EntryLane)),
             endOfTransition = holder.AddChild("fPipe Lane", new Vector3(center.X - radius + BikeHeight, center.Y, loop.ExitLane)),

@@ -25,7 +25,8 @@ sealed partial class GroundModel(Level level, TrackLook look)
         for (var first = 1; first < sections.Count; first += SectionsPerMesh)
         {
             var model = new MeshBuilder();
-            for (var k = first; k < Math.Min(first + SectionsPerMesh, sections.Count); k++) AddSpan(model, sections[k - 1], sections[k], k);
+            for (var k = first; k < Math.Min(first + SectionsPerMesh, sections.Count); k++)
+                AddSpan(model, sections[k - 1], sections[k], k);
             track.AddModel("Ground model", model);
         }
     }

@@ -43,7 +43,8 @@ static class LaneChanges
     }
 
     static void AddTransfer(SceneObject track, Level level, float fromX, float toX) =>
-        Gate(track, "Transfer", level, fromX).Add(new transitionTrigger { endPoint = track.AddChild("Transfer end", level.GroundAt(toX)) });
+        Gate(track, "Transfer", level, fromX)
+            .Add(new transitionTrigger { endPoint = track.AddChild("Transfer end", level.GroundAt(toX)) });
 
     static void AddHip(SceneObject track, Level level, float fromX, float toX, float yaw)
     {

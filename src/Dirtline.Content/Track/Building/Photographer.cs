@@ -49,7 +49,8 @@ static class Photographer
         var model = new MeshBuilder();
         foreach (var side in (float[])[-1, 1])
         {
-            var (foot, knee, hip) = (new Vector3(0.3f * side, 0.1f, 0.25f * side), new Vector3(0.26f * side, 0.7f, 0.15f * side - 0.15f), new Vector3(0.17f * side, 1.3f, 0));
+            var (foot, hip) = (new Vector3(0.3f * side, 0.1f, 0.25f * side), new Vector3(0.17f * side, 1.3f, 0));
+            var knee = (foot + hip) / 2 + Vector3.Back * 0.15f;
             var (shoulder, elbow) = (new Vector3(0.38f * side, 2.05f, 0), new Vector3(0.48f * side, 1.85f, -0.42f));
             model.Paint(Gear).Box(foot + Vector3.Back * 0.1f, new Vector3(0.22f, 0.2f, 0.46f))
                 .Paint(Trousers).Tube(foot, knee, 0.11f, 0.14f).Tube(knee, hip, 0.14f, 0.18f)
@@ -69,7 +70,8 @@ static class Photographer
     static MeshBuilder Flash()
     {
         var model = new MeshBuilder().Ball(Vector3.Zero, new Vector3(0.12f));
-        foreach (var tip in MeshBuilder.Ring(Vector3.Zero, new Vector3(1, 0, -1), 0.45f, 8)) model.Tube(Vector3.Zero, tip, 0.07f, 0, sides: 4);
+        foreach (var tip in MeshBuilder.Ring(Vector3.Zero, new Vector3(1, 0, -1), 0.45f, 8))
+            model.Tube(Vector3.Zero, tip, 0.07f, 0, sides: 4);
         return model;
     }
 }

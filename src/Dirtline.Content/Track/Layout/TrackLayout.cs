@@ -73,7 +73,8 @@ static class TrackLayout
         };
 
         line.RejectUnknownFields();
-        if (feature is { Extras.NeedsFlight: true, Flight: null }) throw line.Error("\"bell\" and \"clear\" need a jump, a rail or a pad");
+        if (feature is { Extras.NeedsFlight: true, Flight: null })
+            throw line.Error("\"bell\" and \"clear\" need a jump, a rail or a pad");
         if (earlier.Exists(other => other.Extras.SharesAPropWith(feature.Extras)))
             throw line.Error("a level has one \"bell\" and one \"photographer\" at most");
         if (pen.Lane.Points[^1].Y is var lane and (< NearestLane or > FarthestLane))

@@ -20,7 +20,9 @@ public sealed partial class Polygon
 
     /// <summary>The wire sphere that shows the editing mode at the pointer, if that mode has one.</summary>
     public (Vector3 Center, float Radius, Color Color)? Gizmo(Ray pointerRay, float? orthographicSize = null) =>
-        GizmoColors.TryGetValue(currentState, out var color) ? (pointerRay.Origin, orthographicSize / GizmosPerView ?? GizmoRadius, color) : null;
+        GizmoColors.TryGetValue(currentState, out var color)
+            ? (pointerRay.Origin, orthographicSize / GizmosPerView ?? GizmoRadius, color)
+            : null;
 
     public sealed class ShapeData
     {

@@ -61,7 +61,8 @@ public sealed partial class Polygon : Component
         CalculateMinMaxX();
         CalculateMaxY();
         var (front, back, sides) = (newGenerateFront, newGenerateBack, newGenerateSides);
-        Get<MeshCollider>().Mesh = GenerateCollider(true, front, back, sides, newElevation, true, true, Vector2.One, Vector2.One, Vector2.One);
+        Get<MeshCollider>().Mesh =
+            GenerateCollider(true, front, back, sides, newElevation, true, true, Vector2.One, Vector2.One, Vector2.One);
         Get<MeshRenderer>().Mesh = bevelEdge
             ? GenerateMesh(front, back, sides, newElevation, true, true, FrontUVScale, BackUVScale, SideUVScale)
             : GenerateCollider(false, front, back, sides, newElevation, true, true, FrontUVScale, BackUVScale, SideUVScale);

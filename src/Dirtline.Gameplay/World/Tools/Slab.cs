@@ -28,7 +28,8 @@ sealed class Slab(List<Vector2> outline, bool useFan, float smoothAngle, float t
         var first = positions.Count;
         for (var k = 0; k < outline.Count; k++)
             AddVertex(place(k), Vector3.Forward, new Vector2(-textureScale.Y, textureScale.X) * outline[k]);
-        for (var i = 0; i < Triangles.Count; i += 3) body.AddRange([first + Triangles[i + 2], first + Triangles[i + 1], first + Triangles[i]]);
+        for (var i = 0; i < Triangles.Count; i += 3)
+            body.AddRange([first + Triangles[i + 2], first + Triangles[i + 1], first + Triangles[i]]);
     }
 
     /// <summary>Two vertices a point: one for the edge that arrives and one for the edge that leaves.</summary>

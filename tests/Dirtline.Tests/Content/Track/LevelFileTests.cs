@@ -31,8 +31,8 @@ public class LevelFileTests
         using var game = GameDriver.On(level);
         for (var x = level.MinX + 1; x < level.MaxX; x += 1.7f)
         {
-            var expected = level.GroundAt(x);
-            Assert.True(game.Runtime.Physics.Raycast(expected + Vector3.Up * 0.01f, Vector3.Down, 0.03f, 1 << Layers.Ground, out _), $"at {x}");
+            var justAbove = level.GroundAt(x) + Vector3.Up * 0.01f;
+            Assert.True(game.Runtime.Physics.Raycast(justAbove, Vector3.Down, 0.03f, 1 << Layers.Ground, out _), $"at {x}");
         }
     }
 }

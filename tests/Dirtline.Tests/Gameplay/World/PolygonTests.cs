@@ -38,10 +38,12 @@ public class PolygonTests
     [Fact]
     public void The_collider_is_bare_and_wider_and_sloped_sides_spread_at_the_bottom()
     {
-        var mesh = Plain(Measured(new() { Points = [.. Square], slopeSides = true, colliderExtraWidth = 1, newElevation = 5 }), isCollider: true);
+        var tool = Measured(new() { Points = [.. Square], slopeSides = true, colliderExtraWidth = 1, newElevation = 5 });
+        var mesh = Plain(tool, isCollider: true);
         Assert.Empty(mesh.Normals);
         Assert.Empty(mesh.TextureCoordinates);
-        Assert.Equal([-9.425f, -9.425f, -8.3f, -8.3f, -0.875f, -0.875f, -2, -2], mesh.Positions[..8].Select(point => MathF.Round(point.Z, 3)));
+        Assert.Equal([-9.425f, -9.425f, -8.3f, -8.3f, -0.875f, -0.875f, -2, -2],
+            mesh.Positions[..8].Select(point => MathF.Round(point.Z, 3)));
     }
 
     [Fact]
