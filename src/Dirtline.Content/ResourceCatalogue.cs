@@ -8,6 +8,7 @@ static class ResourceCatalogue
         Interface.SpriteCatalogue.Make,
         Scenery.Skies.Make,
         Scenery.MenuSets.Make,
+        Scenery.OlderMenuSets.Make,
         Sound.SoundLibrary.Find,
         Rig.RigResources.Make,
     ];

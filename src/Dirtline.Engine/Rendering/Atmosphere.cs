@@ -16,6 +16,9 @@ public sealed class Atmosphere
     public float Veil { get; set; }
 
     public Material? SkyMaterial { get; set; }
+
+    /// <summary>Baked light, which only the earlier menu sets. The renderer lights every surface itself.</summary>
+    public IReadOnlyList<Texture?> Lightmaps { get; set; } = [];
 }
 
 /// <summary>A gradient from the horizon up, with a sun's disc and glow in the given direction.</summary>

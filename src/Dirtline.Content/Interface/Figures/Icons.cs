@@ -29,6 +29,7 @@ public static class Icons
         ["gear"] = Gear,
         ["lock"] = s => s.Line(12, [new(21, 4), .. Curve(new(0, 21), 21, 0, 180), new(-21, 4)]).Box(0, -19, 76, 56, 9),
         ["star"] = s => s.Star(0, -4, 51),
+        ["newStar_filled"] = s => s.Paint(Palette.Yellow).Star(0, -4, 51),
         ["tick"] = Tick,
         ["cross"] = Cross,
         ["camera"] = CameraBody,

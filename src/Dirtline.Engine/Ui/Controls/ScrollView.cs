@@ -45,6 +45,9 @@ public sealed class ScrollView : Component
     /// <summary>The share of the content that is in view.</summary>
     public float ShareInView => Length(View) / (Length(View) + Range.Last - Range.First);
 
+    /// <summary>The local position at which the view will come to rest.</summary>
+    public Vector3 SpringTarget => Owner.LocalPosition - new Vector3(((destination ?? Offset) - Offset) * Onwards, 0) * Owner.LocalScale;
+
     Panel Panel => field ??= Get<Panel>();
     UiRect View => Panel.ClipRegion ?? default;
     Vector2 Onwards => IsHorizontal ? Vector2.UnitX : -Vector2.UnitY;

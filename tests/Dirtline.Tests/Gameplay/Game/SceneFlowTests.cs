@@ -1,0 +1,24 @@
+namespace Dirtline.Tests.Gameplay.Game;
+
+public sealed class SceneFlowTests
+{
+    [Theory]
+    [InlineData(false, 2.5f, 2.7f)]
+    [InlineData(true, 0.35f, 0.45f)]
+    public void A_click_cuts_the_splash_short_except_on_the_first_launch(bool launchedBefore, float earliest, float latest)
+    {
+        using var game = WithEmptyMenu();
+        game.Prefs.SetFlag(PrefKeys.FirstLoad, launchedBefore);
+        game.Open(SceneNames.Splash).Click("Splash").Until(() => game.Scene.Name == SceneNames.MainMenu);
+        Assert.InRange(game.Runtime.Time.RealNow, earliest, latest);
+    }
+
+    [Fact]
+    public void With_no_target_the_loading_scene_leads_to_the_main_menu()
+    {
+        using var game = WithEmptyMenu();
+        Assert.Equal(SceneNames.MainMenu, game.Open(SceneNames.Loading).Frames(1).Scene.Name);
+    }
+
+    static TestGame WithEmptyMenu() => TestGame.With(_ => { }, SceneNames.MainMenu);
+}
