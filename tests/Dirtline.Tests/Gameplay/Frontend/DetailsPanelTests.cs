@@ -1,8 +1,11 @@
+using Dirtline.Workshop.Riding;
+
 namespace Dirtline.Tests.Gameplay.Frontend;
 
 public sealed class DetailsPanelTests
 {
     const string Level = "lvl_1_1";
+    const string Ridden = "lvl_1_2";
 
     [Fact]
     public void A_tier_line_shows_every_stored_tick_and_clicks_go_round_the_targets_until_all_are_done()
@@ -43,6 +46,55 @@ public sealed class DetailsPanelTests
         game.Click("Play Button").Frames(2);
         Assert.Contains(game.LogLines, line => line.Contains("Level name not recognised"));
         Assert.Equal((name, null), (game.Find<Label>("Level Name").Text, GameManager.Instance.currentLevelChallenges));
+    }
+
+    [Fact]
+    public void A_finished_run_is_saved_at_once_and_then_revealed_one_new_thing_at_a_time()
+    {
+        using var game = RiddenToTheEndPanel(PrefKeys.TrickScore(Ridden, 1));
+        var score = game.Find<ScoreController>(ObjectNames.Player).GetLevelScore();
+        Assert.Equal(score, game.Prefs.GetInt(PrefKeys.HighScore(Ridden)));
+        Assert.True(game.Prefs.IsSet(PrefKeys.LevelScore(Ridden, 2)));
+
+        var chimes = game.Find<detailsController>(detailsController.ObjectName).updateSoundSources;
+        game.Until(() => chimes[0].IsPlaying, withinSeconds: 0.6f).Seconds(0.4f);
+        Assert.Equal([1], TicksShown(game, "Level Score"));
+        Assert.InRange(int.Parse(game.Find<Label>("Top Bar/Level Score").Text), 0.3f * score, 0.6f * score);
+        Assert.Equal("circle_empty", game.Find<Sprite>("Skill One Tick").SpriteName);
+
+        game.Seconds(3);
+        Assert.Equal([1, 2], TicksShown(game, "Level Score"));
+        Assert.Equal("circle_filled", game.Find<Sprite>("Skill One Tick").SpriteName);
+        Assert.Equal(($"{score}", $"Best {score}"), (game.Find<Label>("Top Bar/Level Score").Text, game.Find<Label>("High Score").Text));
+        Assert.Equal(new UIColors().red, game.Find<Sprite>("High Score Leaderboard Button").Color);
+    }
+
+    [Fact]
+    public void With_a_mega_option_on_nothing_is_saved_or_revealed()
+    {
+        using var game = RiddenToTheEndPanel(PrefKeys.MegaSpinEnabled);
+        game.Seconds(4);
+        Assert.DoesNotContain(game.Prefs.Keys, key => key.StartsWith(Ridden));
+        Assert.Equal("", game.Find<Label>("Top Bar/Level Score").Text);
+    }
+
+    // Targets of the test's own, so that tuning the level changes nothing here.
+    static TestGame RiddenToTheEndPanel(string flag)
+    {
+        const int OutOfReach = 999_999;
+        var game = TestGame.In("1_2", PrefKeys.Tutorial(1), flag);
+        var level = GameManager.Instance.currentLevelChallenges! with
+        {
+            levelScore1 = 1, levelScore2 = 2, levelScore3 = OutOfReach, levelScore4 = OutOfReach,
+            skillChallenge1 = new SkillChallenge { challengeType = SkillChallengeType.completeLevel },
+        };
+        GameManager.Instance.Owner.DestroyNow();
+        game.Scene.Create("GameManager").Add(new GameManager { levelChallenges = [level] }).ChooseLevel(level);
+        game.Scene.LoadNow(level.levelFileName);
+
+        using var rider = new TestRider(game.Frames(1), Plan.Of("jump 2: backflip"));
+        game.Until(() => game.Prefs.Has(PrefKeys.HighScore(Ridden)) || game.CanClick("High Score Leaderboard Button"));
+        return game;
     }
 
     static IEnumerable<int> TicksShown(TestGame game, string line) => PrefKeys.Slots.Where(tier => game.Find<Sprite>($"{line} Tick{tier}_on").IsVisible);

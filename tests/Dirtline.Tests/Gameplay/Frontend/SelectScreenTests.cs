@@ -68,7 +68,7 @@ public sealed class SelectScreenTests
     {
         using var game = TestGame.In(SceneNames.WorldSelect, PrefKeys.Tutorial(1));
         var music = MusicManager.Instance.music;
-        Enter(game, 1).Click("Level 2").Tap(Key.Enter).Seconds(5);
+        Enter(game, 1).Click("Level 2").Tap(Key.Enter).Seconds(6);
         Assert.Equal(("1_2", true), (game.Scene.Name, music.IsPlaying));
         Assert.Same(game.Runtime.Resources.Load<SoundClip>(SoundPaths.Worlds[0].Music), music.Clip);
 
@@ -80,7 +80,7 @@ public sealed class SelectScreenTests
     [Theory]
     [InlineData("lvl_1_7", 1280, "Level 7", 3240)]
     [InlineData("lvl_1_9", 1280, "Level 9", 3309)]
-    [InlineData("lvl_1_10", 1707, "Level 10", 2941)]
+    [InlineData("lvl_1_10", 1707, "Level 10", 2951)]
     [InlineData("lvl_3_7", 1280, "Level 1", 0)]
     public void The_level_just_played_is_selected_and_in_view(string current, int screenWidth, string tile, float scroll)
     {

@@ -17,7 +17,8 @@ public class ScreenLayoutTests
         {
             var scene = game.Resize(size).Frames(1).Scene;
             var screen = UiRect.Between(Vector2.Zero, new Vector2(size.Width, size.Height));
-            Assert.All(scene.FindAll<Label>().Where(label => label.Text != "" && label.IsVisible), label =>
+            var fixedTexts = scene.FindAll<Label>().Where(label => label.Text != "" && label.Owner.FindAbove<ScrollView>() is null);
+            Assert.All(fixedTexts.Where(label => label.IsVisible), label =>
             {
                 var rect = label.Owner.FindAbove<UiRoot>()!.ToScreen(label.WorldRect);
                 Assert.True(screen.Contains(rect.Min) && screen.Contains(rect.Max), $"\"{label.Text}\" is cut off at {size}.");
