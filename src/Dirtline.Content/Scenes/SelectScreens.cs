@@ -39,16 +39,17 @@ static class SelectScreens
         tile.Get<HitArea>().Region = new UiRect(0, -footer / 2, width, size.Y + footer);
         tile.Get<PressScale>().Hover = 1.025f;
 
-        var veil = tile.Box(lockName, default, size + new Vector2(1), Palette.Ink.Faded(0.62f));
-        veil.Owner.Icon("Icon", "lock", default, size.Y * 0.32f);
-        (veil.Enabled, veil.HidesChildren) = (false, true);
-
         var middle = -(size.Y + footer) / 2;
         tile.Box("Footer", new(0, middle + 1), new(width, footer + 2), Color.Mix(Palette.DarkBlue, Palette.Blue, 0.45f));
         tile.Box($"{progress} BG", new(width / 2, middle + 1), new(BandWidth, footer + 2), Palette.Red, pivot: Pivot.Right);
         var number = tile.Heading(progress, "", new(width / 2 - 47, middle), BandWidth - 52, 46, Pivot.Right, Palette.Ink).Saying("0");
         number.Owner.Heading("Percent", "", new(3, -5), 40, 30, Pivot.Left, Palette.Ink).Saying("%");
         number.HidesChildren = true;
+
+        var veil = tile.Box(lockName, default, size + new Vector2(1), Palette.Ink.Faded(0.62f));
+        veil.Owner.Icon("Icon", "lock", default, size.Y * 0.32f);
+        veil.Owner.Slab("Dash", new((width - BandWidth) / 2, middle), new(44, 10), Palette.Ink);
+        (veil.Enabled, veil.HidesChildren) = (false, true);
         return poster;
     }
 

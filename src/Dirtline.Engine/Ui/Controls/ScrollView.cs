@@ -100,9 +100,14 @@ public sealed class ScrollView : Component
     {
         content = null;
         Ui.ScrollViews.Add(this);
+        Ui.Resized += Unsettle;
     }
 
-    protected override void OnDisable() => Ui.ScrollViews.Remove(this);
+    protected override void OnDisable()
+    {
+        Ui.ScrollViews.Remove(this);
+        Ui.Resized -= Unsettle;
+    }
 
     protected internal override void OnAnimate()
     {
@@ -114,6 +119,9 @@ public sealed class ScrollView : Component
         if (hasArrived) destination = null;
         if (wanted != Offset) Offset = hasArrived ? wanted : float.Lerp(Offset, wanted, SpringPerFrame);
     }
+
+    // The view then jumps into range, where otherwise it would glide.
+    void Unsettle() => hasSettled = false;
 
     float Within(float offset) => Math.Clamp(offset, Range.First, Range.Last);
 

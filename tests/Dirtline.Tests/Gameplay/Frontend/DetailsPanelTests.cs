@@ -86,14 +86,14 @@ public sealed class DetailsPanelTests
         var level = GameManager.Instance.currentLevelChallenges! with
         {
             levelScore1 = 1, levelScore2 = 2, levelScore3 = OutOfReach, levelScore4 = OutOfReach,
-            skillChallenge1 = new SkillChallenge { challengeType = SkillChallengeType.completeLevel },
+            skillChallenge1 = new SkillChallenge { skillChallenge = SkillChallengeType.completeLevel },
         };
         GameManager.Instance.Owner.DestroyNow();
         game.Scene.Create("GameManager").Add(new GameManager { levelChallenges = [level] }).ChooseLevel(level);
         game.Scene.LoadNow(level.levelFileName);
 
         using var rider = new TestRider(game.Frames(1), Plan.Of("jump 2: backflip"));
-        game.Until(() => game.Prefs.Has(PrefKeys.HighScore(Ridden)) || game.CanClick("High Score Leaderboard Button"));
+        game.Until(() => game.CanClick("High Score Leaderboard Button"));
         return game;
     }
 
