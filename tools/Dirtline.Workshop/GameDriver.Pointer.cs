@@ -12,8 +12,8 @@ public partial class GameDriver
     /// <summary>Presses and releases the pointer on the named object. Fails if a player could not hit it.</summary>
     public GameDriver Click(string name) => PointAt(name).Tap(Key.Pointer);
 
-    public GameDriver PointAt(string name) =>
-        PointAt(PointOn(name) ?? throw new PlayException($"A player could not hit \"{name}\" in \"{Scene.Name}\": {WhyOutOfReach(name)}."));
+    public GameDriver PointAt(string name) => PointAt(
+        PointOn(name) ?? throw new PlayException($"A player could not hit \"{name}\" in \"{Scene.Name}\": {WhyOutOfReach(name)}."));
 
     /// <param name="pixel">From the bottom left corner.</param>
     public GameDriver PointAt(Vector2 pixel)

@@ -37,7 +37,9 @@ public sealed record DetailsPanel(detailsController Controller, SceneObject Card
             levelScoreParticles = AddTierLine<LevelScoreTapController>(card, "4. ", "Level Score", lowerLine, starSize),
         });
         if (!inLevel)
-            card.MainButton("Play Button", "Level Details/play", new(TiersLeft + TiersWidth / 2, -160), controller.PlayLevelClicked, TiersWidth, "play");
+            card.MainButton(
+                "Play Button", "Level Details/play", new(TiersLeft + TiersWidth / 2, -160),
+                controller.PlayLevelClicked, TiersWidth, "play");
         return new DetailsPanel(controller, card, AddTopBar(root, inLevel));
     }
 
@@ -49,11 +51,15 @@ public sealed record DetailsPanel(detailsController Controller, SceneObject Card
         bar.Heading("Level Name", "", new(Inset - Width / 2, 0), nameWidth, 76, Pivot.Left);
         if (inLevel) bar.Heading("Level Score", "", new(TiersLeft - Inset + 12, 0), ScoreWidth, 88, Pivot.Right, Palette.Yellow);
 
-        var best = bar.Slab("High Score Leaderboard Button", new(TiersLeft + TiersWidth / 2, 0), new(TiersWidth, 84), Palette.OffWhite);
+        var best = bar.Slab(
+            "High Score Leaderboard Button", new(TiersLeft + TiersWidth / 2, 0), new(TiersWidth, 84), Palette.OffWhite);
         best.Owner.Icon("Icon", "trophy", new(62 - TiersWidth / 2, 0), 50, Palette.Ink);
         best.Owner.Heading("High Score", "", new(36, 0), TiersWidth - 140, 42, color: Palette.Ink);
         best.Clickable().Owner.Add<DisplayHighScore>();
-        best.Owner.Add(new ScaleTweener { From = Vector3.One, To = new(1.07f), Duration = 0.4f, Curve = Ease.Smooth, Style = TweenStyle.PingPong });
+        best.Owner.Add(new ScaleTweener
+        {
+            From = Vector3.One, To = new(1.07f), Duration = 0.4f, Curve = Ease.Smooth, Style = TweenStyle.PingPong,
+        });
         return bar;
     }
 
@@ -63,7 +69,8 @@ public sealed record DetailsPanel(detailsController Controller, SceneObject Card
         const float RowHeight = detailsController.SkillTextsHeight / 4f;
         const float RowPitch = RowHeight + detailsController.SkillTextGap;
         var corner = new Vector2(Inset + TickRoom - Width / 2, (3 * RowPitch + RowHeight) / 2 - row * RowPitch);
-        var text = card.Text($"3. Skill {slot} Text", "", corner, new(TiersLeft - corner.X - 1.5f * Inset, RowHeight), 40, Pivot.TopLeft);
+        var text = card.Text(
+            $"3. Skill {slot} Text", "", corner, new(TiersLeft - corner.X - 1.5f * Inset, RowHeight), 40, Pivot.TopLeft);
         (text.Alignment, text.LineSpacing) = (Pivot.Left, 1.1f);
 
         var tick = text.Owner.Icon($"Skill {slot} Tick", "circle_empty", default, 68, Color.White).Owner;
@@ -71,7 +78,8 @@ public sealed record DetailsPanel(detailsController Controller, SceneObject Card
         return tick.Sparks("Sparks", default, Palette.Green);
     }
 
-    static Burst[] AddTierLine<TRelay>(SceneObject card, string prefix, string name, float y, float starSize) where TRelay : Component, new()
+    static Burst[] AddTierLine<TRelay>(SceneObject card, string prefix, string name, float y, float starSize)
+        where TRelay : Component, new()
     {
         var line = card.Text(prefix + name, "", new(TiersLeft, y), new(TiersWidth, 56), 42, Pivot.Left);
         line.MaxLines = 1;

@@ -15,12 +15,14 @@ public static partial class Kit
     }
 
     public static Button PlainButton(
-        this SceneObject parent, string name, string term, Vector2 at, Action? onClick = null, float width = 520, string? icon = null) =>
+        this SceneObject parent, string name, string term, Vector2 at, Action? onClick = null,
+        float width = 520, string? icon = null) =>
         parent.TextButton(name, term, at, new Vector2(width, ButtonHeight), Palette.Blue, onClick, icon);
 
     /// <summary>A slanted button. Its first child is "Label"; switching its sprite off hides all of it.</summary>
     public static Button TextButton(
-        this SceneObject parent, string name, string term, Vector2 at, Vector2 size, Color color, Action? onClick = null, string? icon = null)
+        this SceneObject parent, string name, string term, Vector2 at, Vector2 size,
+        Color color, Action? onClick = null, string? icon = null)
     {
         var face = parent.Slab(name, at, size, color);
         var iconRoom = icon is null ? 0 : size.Y * 0.66f;
@@ -31,7 +33,8 @@ public static partial class Kit
 
     /// <summary>A round button with the child "Icon".</summary>
     public static Button IconButton(
-        this SceneObject parent, string name, string icon, Vector2 at, Action? onClick = null, float size = ButtonHeight, Color? color = null)
+        this SceneObject parent, string name, string icon, Vector2 at, Action? onClick = null,
+        float size = ButtonHeight, Color? color = null)
     {
         var face = parent.Icon(name, "disc", at, size, color ?? Palette.Blue);
         face.Owner.Icon("Icon", icon, default, size * 0.54f);
@@ -61,14 +64,17 @@ public static partial class Kit
 
     /// <summary>A clipping view of a given size. Add its content to its object; it settles on the content's start.</summary>
     public static ScrollView ScrollList(
-        this SceneObject parent, string name, Vector2 at, Vector2 size, bool horizontal = false, float padding = 16, float unitsPerNotch = 180)
+        this SceneObject parent, string name, Vector2 at, Vector2 size, bool horizontal = false,
+        float padding = 16, float unitsPerNotch = 180)
     {
         var panel = parent.Panel(name, at);
         panel.ClipRegion = new UiRect(default, size);
         return panel.Owner.Add(new ScrollView { IsHorizontal = horizontal, Padding = padding, UnitsPerNotch = unitsPerNotch });
     }
 
-    /// <summary>A bar for a view, with the children "<paramref name="name"/> Sprite 1" (the track) and "… Sprite 2" (the thumb).</summary>
+    /// <summary>
+    /// A bar for a view, with the children "<paramref name="name"/> Sprite 1" (the track) and "… Sprite 2" (the thumb).
+    /// </summary>
     public static ScrollBar ScrollBar(this SceneObject parent, string name, ScrollView view, Vector2 at, float length)
     {
         const float Thickness = 14;

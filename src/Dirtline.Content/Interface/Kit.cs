@@ -17,22 +17,29 @@ public static partial class Kit
     public static SceneObject Interface(this Scene scene, string name = ObjectNames.UiRoot, int depth = 100) =>
         scene.Create(name).Add(new UiRoot { Depth = depth }).Owner;
 
-    public static SceneObject Group(this SceneObject parent, string name, Vector2 at = default) => parent.AddChild(name, new Vector3(at, 0));
+    public static SceneObject Group(this SceneObject parent, string name, Vector2 at = default) =>
+        parent.AddChild(name, new Vector3(at, 0));
 
     /// <summary>A group that can be faded as one.</summary>
     public static Panel Panel(this SceneObject parent, string name, Vector2 at = default) => parent.Group(name, at).Add<Panel>();
 
     /// <summary>A group at a side of the screen. Its parent should rest at the centre.</summary>
     /// <param name="screens">A further offset in whole screens, for a spot out of view.</param>
-    public static SceneObject Anchored(this SceneObject parent, string name, Pivot side, Vector2 offset = default, Vector2 screens = default) =>
+    public static SceneObject Anchored(
+        this SceneObject parent, string name, Pivot side, Vector2 offset = default, Vector2 screens = default) =>
         parent.Group(name).Add(new Anchor { Side = side, Offset = offset, RelativeOffset = screens }).Owner;
 
-    public static Sprite Box(this SceneObject parent, string name, Vector2 at, Vector2 size, Color color, float radius = 0, Pivot pivot = Pivot.Center) =>
+    public static Sprite Box(
+        this SceneObject parent, string name, Vector2 at, Vector2 size, Color color, float radius = 0, Pivot pivot = Pivot.Center) =>
         parent.Group(name, at).Add(new Sprite { Size = size, Color = color, CornerRadius = radius, Pivot = pivot });
 
     /// <summary>A box that leans like a heading.</summary>
-    public static Sprite Slab(this SceneObject parent, string name, Vector2 at, Vector2 size, Color color, Pivot pivot = Pivot.Center) =>
-        parent.Group(name, at).Add(new Sprite { Size = size, Color = color, CornerRadius = 10, Slant = Lean, Pivot = pivot, HidesChildren = true });
+    public static Sprite Slab(
+        this SceneObject parent, string name, Vector2 at, Vector2 size, Color color, Pivot pivot = Pivot.Center) =>
+        parent.Group(name, at).Add(new Sprite
+        {
+            Size = size, Color = color, CornerRadius = 10, Slant = Lean, Pivot = pivot, HidesChildren = true,
+        });
 
     /// <summary>The dark blue panel that things stand on.</summary>
     public static Sprite Card(this SceneObject parent, string name, Vector2 at, Vector2 size) =>
@@ -40,12 +47,16 @@ public static partial class Kit
 
     /// <param name="sprite">A name from <see cref="Icons"/>.</param>
     public static Sprite Icon(this SceneObject parent, string name, string sprite, Vector2 at, float size, Color? color = null) =>
-        parent.Group(name, at).Add(new Sprite { SpriteName = sprite, Size = new(size), Color = color ?? Palette.OffWhite, HidesChildren = true });
+        parent.Group(name, at).Add(new Sprite
+        {
+            SpriteName = sprite, Size = new(size), Color = color ?? Palette.OffWhite, HidesChildren = true,
+        });
 
     /// <summary>One line of big italic capitals, which shrinks to stay within its width.</summary>
     /// <param name="term">Empty where code gives the text.</param>
     public static Label Heading(
-        this SceneObject parent, string name, string term, Vector2 at, float width, float size = 84, Pivot pivot = Pivot.Center, Color? color = null)
+        this SceneObject parent, string name, string term, Vector2 at, float width,
+        float size = 84, Pivot pivot = Pivot.Center, Color? color = null)
     {
         var label = parent.Text(name, term, at, new Vector2(width, size * 1.25f), size, pivot, color);
         (label.Face, label.Capitals, label.MaxLines) = (Face.Heading, true, 1);
@@ -55,9 +66,13 @@ public static partial class Kit
     /// <summary>Plain text, which wraps and shrinks to stay within its box.</summary>
     /// <param name="term">Empty where code gives the text.</param>
     public static Label Text(
-        this SceneObject parent, string name, string term, Vector2 at, Vector2 box, float size = 44, Pivot pivot = Pivot.Center, Color? color = null)
+        this SceneObject parent, string name, string term, Vector2 at, Vector2 box,
+        float size = 44, Pivot pivot = Pivot.Center, Color? color = null)
     {
-        var label = parent.Group(name, at).Add(new Label { Size = box, FontSize = size, Pivot = pivot, Color = color ?? Palette.OffWhite });
+        var label = parent.Group(name, at).Add(new Label
+        {
+            Size = box, FontSize = size, Pivot = pivot, Color = color ?? Palette.OffWhite,
+        });
         if (term != "") label.Owner.Add(new LocalisedLabel { Term = term });
         return label;
     }
@@ -76,7 +91,9 @@ public static partial class Kit
         return label;
     }
 
-    /// <summary>A key of the keyboard, showing a letter, a word or one of the icons "up", "down", "left", "right" and "enter".</summary>
+    /// <summary>
+    /// A key of the keyboard, showing a letter, a word or one of the icons "up", "down", "left", "right" and "enter".
+    /// </summary>
     public static Sprite KeyCap(this SceneObject parent, string key, Vector2 at, float height = 56)
     {
         var size = new Vector2(Icons.Has(key) ? height : height * MathF.Max(1, 0.4f + 0.36f * key.Length), height);

@@ -17,7 +17,8 @@ public static class Logo
     }
 
     internal static Figure? Draw(string name) => name != MarkName ? null : new FigureBuilder(160, 56)
-        .Paint(Palette.Red).Polygon([new(-78, -24), new(52, -24), new(57, -7), .. FigureBuilder.Curve(new(29, 11), 30, -36, -90), new(-77, -19)])
+        .Paint(Palette.Red).Polygon(
+            [new(-78, -24), new(52, -24), new(57, -7), .. FigureBuilder.Curve(new(29, 11), 30, -36, -90), new(-77, -19)])
         .Paint(Palette.OffWhite).Place(65, 8, 2.15f, Silhouettes.Rider, 34)
         .Build();
 }

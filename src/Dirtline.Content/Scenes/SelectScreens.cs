@@ -29,7 +29,8 @@ static class SelectScreens
 
     /// <summary>A world's poster over a footer that ends in the completion band, with a lock that is off.</summary>
     /// <returns>The poster, which is the button. Its origin is the poster's centre.</returns>
-    public static Sprite AddTile(this SceneObject parent, string name, Vector2 at, int world, float width, float footer, string progress, string lockName)
+    public static Sprite AddTile(
+        this SceneObject parent, string name, Vector2 at, int world, float width, float footer, string progress, string lockName)
     {
         var size = new Vector2(width, MathF.Round(width / Posters.Aspect));
         var poster = parent.Icon(name, LevelSelectButton.PictureOf(world), at, 0, Color.White.Shaded(0.92f));
@@ -42,7 +43,8 @@ static class SelectScreens
         var middle = -(size.Y + footer) / 2;
         tile.Box("Footer", new(0, middle + 1), new(width, footer + 2), Color.Mix(Palette.DarkBlue, Palette.Blue, 0.45f));
         tile.Box($"{progress} BG", new(width / 2, middle + 1), new(BandWidth, footer + 2), Palette.Red, pivot: Pivot.Right);
-        var number = tile.Heading(progress, "", new(width / 2 - 47, middle), BandWidth - 52, 46, Pivot.Right, Palette.Ink).Saying("0");
+        var number =
+            tile.Heading(progress, "", new(width / 2 - 47, middle), BandWidth - 52, 46, Pivot.Right, Palette.Ink).Saying("0");
         number.Owner.Heading("Percent", "", new(3, -5), 40, 30, Pivot.Left, Palette.Ink).Saying("%");
         number.HidesChildren = true;
 

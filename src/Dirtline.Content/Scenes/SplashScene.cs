@@ -22,8 +22,14 @@ static class SplashScene
 
         var controller = root.Add(new splashController
         {
-            logoTween2 = stage.Add(new AlphaTweener { From = 1, To = 0, Delay = Seconds - FadeSeconds, Duration = FadeSeconds, Enabled = true }),
-            colorTween = background.Add(new ColorTweener { From = Palette.Blue, To = Palette.Ink, Duration = Seconds, Curve = Ease.InQuad, Enabled = true }),
+            logoTween2 = stage.Add(new AlphaTweener
+            {
+                From = 1, To = 0, Delay = Seconds - FadeSeconds, Duration = FadeSeconds, Enabled = true,
+            }),
+            colorTween = background.Add(new ColorTweener
+            {
+                From = Palette.Blue, To = Palette.Ink, Duration = Seconds, Curve = Ease.InQuad, Enabled = true,
+            }),
         });
         approach.Finished += controller.ActivateScene;
     }

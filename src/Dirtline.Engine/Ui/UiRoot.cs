@@ -19,14 +19,16 @@ public sealed class UiRoot : Component
 
     public float PixelsPerUnit => Screen.Height / Size.Y;
 
-    public static Vector2 SizeFor(Screen screen) => new Vector2(screen.Aspect, 1) * MathF.Max(LeastSize.Y, LeastSize.X / screen.Aspect);
+    public static Vector2 SizeFor(Screen screen) =>
+        new Vector2(screen.Aspect, 1) * MathF.Max(LeastSize.Y, LeastSize.X / screen.Aspect);
 
     Vector2 ScreenCentre => new Vector2(Screen.Width, Screen.Height) / 2;
 
     /// <summary>Pixels from the bottom left corner.</summary>
     public Vector2 ToScreen(Vector3 worldPoint) => ScreenCentre + (worldPoint - Owner.Position).XY * ScreenCentre.Y;
 
-    public UiRect ToScreen(UiRect inWorld) => UiRect.Between(ToScreen(new Vector3(inWorld.Min, 0)), ToScreen(new Vector3(inWorld.Max, 0)));
+    public UiRect ToScreen(UiRect inWorld) =>
+        UiRect.Between(ToScreen(new Vector3(inWorld.Min, 0)), ToScreen(new Vector3(inWorld.Max, 0)));
 
     public Vector3 ToWorld(Vector2 screenPoint) => Owner.Position + new Vector3((screenPoint - ScreenCentre) / ScreenCentre.Y, 0);
 

@@ -54,7 +54,8 @@ public sealed partial class UiSystem
     {
         HitArea? top = null;
         foreach (var area in Areas)
-            if (area.ScreenRect?.Contains(screenPoint) == true && (top is null || DrawOrder.IsAbove(area.Owner, top.Owner))) top = area;
+            if (area.ScreenRect?.Contains(screenPoint) == true && (top is null || DrawOrder.IsAbove(area.Owner, top.Owner)))
+                top = area;
         return top;
     }
 
@@ -93,7 +94,8 @@ public sealed partial class UiSystem
         SceneObject? meant = null;
         foreach (var shortcut in Shortcuts)
         {
-            if (!shortcut.WasStruck || shortcut.Owner.TryGet<Button>() is { Enabled: false } || PointOn(shortcut.Owner) is null) continue;
+            if (!shortcut.WasStruck || shortcut.Owner.TryGet<Button>() is { Enabled: false } || PointOn(shortcut.Owner) is null)
+                continue;
             if (meant is null || DrawOrder.IsAbove(shortcut.Owner, meant)) meant = shortcut.Owner;
         }
         if (meant is not null) Click(meant);

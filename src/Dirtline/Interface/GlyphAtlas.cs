@@ -19,7 +19,10 @@ sealed unsafe class GlyphAtlas : IGlyphAtlas, IDisposable
 
     public GlyphAtlas()
     {
-        Texture = Raylib.LoadTextureFromImage(new Image { Width = Side, Height = Side, Mipmaps = 1, Format = PixelFormat.UncompressedGrayAlpha });
+        Texture = Raylib.LoadTextureFromImage(new Image
+        {
+            Width = Side, Height = Side, Mipmaps = 1, Format = PixelFormat.UncompressedGrayAlpha,
+        });
         Raylib.SetTextureFilter(Texture, TextureFilter.Bilinear);
         Clear();
     }
@@ -74,7 +77,8 @@ sealed unsafe class GlyphAtlas : IGlyphAtlas, IDisposable
 
         var texels = new byte[2 * cellWidth * cellHeight];
         for (var i = 0; i < texels.Length; i += 2) texels[i] = byte.MaxValue;
-        for (var i = 0; i < coverage.Length; i++) texels[2 * ((i / width + Margin) * cellWidth + i % width + Margin) + 1] = coverage[i];
+        for (var i = 0; i < coverage.Length; i++)
+            texels[2 * ((i / width + Margin) * cellWidth + i % width + Margin) + 1] = coverage[i];
         Raylib.UpdateTextureRec(Texture, new Rectangle(x, y, cellWidth, cellHeight), texels);
 
         var corner = new Vector2(x + Margin - 1, y + Margin - 1);

@@ -21,7 +21,8 @@ public sealed class FigureBuilder(float width = 100, float height = 100)
     public FigureBuilder Place(float x, float y, float scale, Action<FigureBuilder> draw, float degrees = 0)
     {
         var outer = placing;
-        placing = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateRotation(float.DegreesToRadians(degrees)) * Matrix3x2.CreateTranslation(x, y) * outer;
+        var turn = Matrix3x2.CreateRotation(float.DegreesToRadians(degrees));
+        placing = Matrix3x2.CreateScale(scale) * turn * Matrix3x2.CreateTranslation(x, y) * outer;
         draw(this);
         placing = outer;
         return this;
@@ -39,14 +40,16 @@ public sealed class FigureBuilder(float width = 100, float height = 100)
 
     public FigureBuilder Box(float x, float y, float boxWidth, float boxHeight, float radius = 0) => Polygon(
         from corner in Enumerable.Range(0, 4)
-        let centre = new Vector2(x, y) + new Vector2(corner is 0 or 3 ? 1 : -1, corner < 2 ? 1 : -1) * new Vector2(boxWidth / 2 - radius, boxHeight / 2 - radius)
+        let side = new Vector2(corner is 0 or 3 ? 1 : -1, corner < 2 ? 1 : -1)
+        let centre = new Vector2(x, y) + side * new Vector2(boxWidth / 2 - radius, boxHeight / 2 - radius)
         from point in radius > 0 ? Curve(centre, radius, 90 * corner, 90 * corner + 90, 15) : [centre]
         select point);
 
     public FigureBuilder Disc(float x, float y, float radius) => Polygon(Circle(x, y, radius));
 
     /// <param name="radius">To the outside of the ring.</param>
-    public FigureBuilder Ring(float x, float y, float radius, float thickness) => Band(Circle(x, y, radius), Circle(x, y, radius - thickness));
+    public FigureBuilder Ring(float x, float y, float radius, float thickness) =>
+        Band(Circle(x, y, radius), Circle(x, y, radius - thickness));
 
     /// <summary>What lies between two outlines of as many points.</summary>
     public FigureBuilder Band(IEnumerable<Vector2> outline, IEnumerable<Vector2> hole)
@@ -65,17 +68,21 @@ public sealed class FigureBuilder(float width = 100, float height = 100)
     }
 
     /// <summary>A stroke along a circle, between two headings in degrees.</summary>
-    public FigureBuilder Arc(float thickness, float x, float y, float radius, float from, float to) => Line(thickness, Curve(new(x, y), radius, from, to));
+    public FigureBuilder Arc(float thickness, float x, float y, float radius, float from, float to) =>
+        Line(thickness, Curve(new(x, y), radius, from, to));
 
-    public FigureBuilder Star(float x, float y, float radius) =>
-        Polygon(Enumerable.Range(0, 10).Select(i => new Vector2(x, y) + Vector2.FromHeading(90 + 36 * i) * radius * (i % 2 == 0 ? 1 : 0.48f)));
+    public FigureBuilder Star(float x, float y, float radius) => Polygon(
+        from i in Enumerable.Range(0, 10)
+        select new Vector2(x, y) + Vector2.FromHeading(90 + 36 * i) * radius * (i % 2 == 0 ? 1 : 0.48f));
 
     public Figure Build() => new(new Vector2(width, height), [.. patches]);
 
-    public static IEnumerable<Vector2> Curve(Vector2 centre, float radius, float from, float to, float degreesPerStep = DegreesPerStep)
+    public static IEnumerable<Vector2> Curve(
+        Vector2 centre, float radius, float from, float to, float degreesPerStep = DegreesPerStep)
     {
         var steps = (int)MathF.Ceiling(MathF.Abs(to - from) / degreesPerStep);
-        return Enumerable.Range(0, steps + 1).Select(i => centre + radius * Vector2.FromHeading(float.Lerp(from, to, (float)i / steps)));
+        return Enumerable.Range(0, steps + 1)
+            .Select(i => centre + radius * Vector2.FromHeading(float.Lerp(from, to, (float)i / steps)));
     }
 
     public static IEnumerable<Vector2> Circle(float x, float y, float radius) => Curve(new(x, y), radius, 0, 360, 5).SkipLast(1);

@@ -2,7 +2,9 @@ using static Dirtline.Content.Interface.FigureBuilder;
 
 namespace Dirtline.Content.Interface;
 
-/// <summary>The icons, each drawn in a box from −50 to 50. They are white, to be tinted by their sprite, unless they say otherwise.</summary>
+/// <summary>
+/// The icons, each drawn in a box from −50 to 50. They are white, to be tinted by their sprite, unless they say otherwise.
+/// </summary>
 public static class Icons
 {
     static readonly Dictionary<string, Action<FigureBuilder>> Table = new()
@@ -38,10 +40,12 @@ public static class Icons
         ["podium"] = s => s.Box(-33, -16, 29, 48, 3).Box(0, 0, 29, 80, 3).Box(33, -23, 29, 34, 3),
         ["flag"] = s => s.Line(9, -34, -44, -34, 44).Polygon(-34, 42, 44, 42, 26, 19, 44, -4, -34, -4),
         ["rider"] = s => s.Disc(0, 24, 22).Polygon(Curve(new(0, -44), 40, 0, 180)),
-        ["bike"] = s => s.Ring(-30, -14, 20, 6).Ring(30, -14, 20, 6).Line(6, -30, -14, -14, 6, 22, 14).Line(6, -30, -14, -6, -14, 22, 10)
+        ["bike"] = s => s.Ring(-30, -14, 20, 6).Ring(30, -14, 20, 6).Line(6, -30, -14, -14, 6, 22, 14)
+            .Line(6, -30, -14, -6, -14, 22, 10)
             .Line(6, -6, -14, -16, 14).Line(6, 30, -14, 18, 32, 9, 32).Line(7, -23, 16, -10, 17),
         ["wheel"] = Wheel,
-        ["sound"] = s => s.Polygon(-46, 16, -46, -16, -26, -16, 2, -40, 2, 40, -26, 16).Arc(9, 4, 0, 20, -45, 45).Arc(9, 4, 0, 39, -48, 48),
+        ["sound"] = s => s.Polygon(-46, 16, -46, -16, -26, -16, 2, -40, 2, 40, -26, 16).Arc(9, 4, 0, 20, -45, 45)
+            .Arc(9, 4, 0, 39, -48, 48),
         ["power"] = s => s.Arc(13, 0, -4, 36, 128, 412).Line(13, 0, 42, 0, 4),
         ["pointer"] = s => s.Polygon(-28, 48, -28, -30, -9, -13, 5, -46, 21, -39, 7, -7, 33, -7),
         ["circle_empty"] = s => s.Paint(Palette.Muted.Faded(0.6f)).Ring(0, 0, 48, 9),
@@ -55,7 +59,8 @@ public static class Icons
 
     public static bool Has(string name) => Table.ContainsKey(name);
 
-    internal static Figure? Draw(string name) => Table.TryGetValue(name, out var draw) ? new FigureBuilder().Place(0, 0, 1, draw).Build() : null;
+    internal static Figure? Draw(string name) =>
+        Table.TryGetValue(name, out var draw) ? new FigureBuilder().Place(0, 0, 1, draw).Build() : null;
 
     static void Arrow(FigureBuilder s) => s.Polygon(-42, 10, -42, -10, 4, -10, 4, -36, 46, 0, 4, 36, 4, 10);
 
@@ -65,7 +70,8 @@ public static class Icons
 
     static void Cross(FigureBuilder s) => s.Line(18, -29, -29, 29, 29).Line(18, -29, 29, 29, -29);
 
-    static void Badge(FigureBuilder s, Color color, Action<FigureBuilder> sign) => s.Paint(color).Disc(0, 0, 50).Paint(Palette.OffWhite).Place(0, 0, 0.62f, sign);
+    static void Badge(FigureBuilder s, Color color, Action<FigureBuilder> sign) =>
+        s.Paint(color).Disc(0, 0, 50).Paint(Palette.OffWhite).Place(0, 0, 0.62f, sign);
 
     static void Wheel(FigureBuilder s)
     {
@@ -76,14 +82,18 @@ public static class Icons
     static void Gear(FigureBuilder s)
     {
         (float Degrees, float Radius)[] tooth = [(-16, 35), (-9, 48), (9, 48), (16, 35)];
-        var rim = Enumerable.Range(0, 8).SelectMany(i => tooth.Select(point => Vector2.FromHeading(45 * i + point.Degrees) * point.Radius)).ToArray();
+        var rim =
+            from i in Enumerable.Range(0, 8)
+            from point in tooth
+            select Vector2.FromHeading(45 * i + point.Degrees) * point.Radius;
         s.Band(rim, rim.Select(point => point.Direction * 16));
     }
 
     static void CameraBody(FigureBuilder s)
     {
         var lens = Circle(0, 0, 1).ToArray();
-        s.Place(0, -6, 1, body => body.Band(lens.Select(ray => ray / MathF.Max(MathF.Abs(ray.X) / 47, MathF.Abs(ray.Y) / 33)), lens.Select(ray => ray * 22)))
+        var body = lens.Select(ray => ray / MathF.Max(MathF.Abs(ray.X) / 47, MathF.Abs(ray.Y) / 33));
+        s.Place(0, -6, 1, lowered => lowered.Band(body, lens.Select(ray => ray * 22)))
             .Disc(0, -6, 13).Polygon(-24, 25, 24, 25, 15, 40, -15, 40);
     }
 

@@ -15,7 +15,7 @@ static class SpriteCatalogue
     static readonly ConcurrentDictionary<string, Figure?> Drawn = [];
 
     public static Figure? Make(string path) =>
-        path.StartsWith(Sprite.Folder, StringComparison.Ordinal)
-            ? Drawn.GetOrAdd(path[Sprite.Folder.Length..], name => Makers.Select(make => make(name)).FirstOrDefault(figure => figure is not null))
-            : null;
+        path.StartsWith(Sprite.Folder, StringComparison.Ordinal) ? Drawn.GetOrAdd(path[Sprite.Folder.Length..], Draw) : null;
+
+    static Figure? Draw(string name) => Makers.Select(make => make(name)).FirstOrDefault(figure => figure is not null);
 }

@@ -10,7 +10,9 @@ public sealed class HitArea : Component
 
     public bool IsHeld => HeldByPointer || HeldByKey;
 
-    /// <summary>The pixels in which it can be hit, unless something lies on top; none while it is off, hidden or clipped away.</summary>
+    /// <summary>
+    /// The pixels in which it can be hit, unless something lies on top; none while it is off, hidden or clipped away.
+    /// </summary>
     public UiRect? ScreenRect
     {
         get

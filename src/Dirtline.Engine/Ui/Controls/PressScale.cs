@@ -1,6 +1,8 @@
 namespace Dirtline.Engine.Ui;
 
-/// <summary>Makes a control swell under the pointer and sink when pressed. Only its picture changes, so tweeners may scale it too.</summary>
+/// <summary>
+/// Makes a control swell under the pointer and sink when pressed. Only its picture changes, so tweeners may scale it too.
+/// </summary>
 public sealed class PressScale : Component
 {
     const float SettlePerFrame = 0.35f;

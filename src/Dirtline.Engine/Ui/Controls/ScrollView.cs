@@ -46,7 +46,8 @@ public sealed class ScrollView : Component
     public float ShareInView => Length(View) / (Length(View) + Range.Last - Range.First);
 
     /// <summary>The local position at which the view will come to rest.</summary>
-    public Vector3 SpringTarget => Owner.LocalPosition - new Vector3(((destination ?? Offset) - Offset) * Onwards, 0) * Owner.LocalScale;
+    public Vector3 SpringTarget =>
+        Owner.LocalPosition - new Vector3(((destination ?? Offset) - Offset) * Onwards, 0) * Owner.LocalScale;
 
     Panel Panel => field ??= Get<Panel>();
     UiRect View => Panel.ClipRegion ?? default;

@@ -8,5 +8,6 @@ public sealed class Pin : Component
 
     protected override void OnEnable() => AfterFrame();
 
-    protected internal override void AfterFrame() => Owner.LocalPosition = new Vector3(Owner.Parent!.Get<Widget>().LocalRect.At(Side) + Offset, 0);
+    protected internal override void AfterFrame() =>
+        Owner.LocalPosition = new Vector3(Owner.Parent!.Get<Widget>().LocalRect.At(Side) + Offset, 0);
 }

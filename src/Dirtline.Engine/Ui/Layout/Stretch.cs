@@ -12,7 +12,8 @@ public sealed class Stretch : ScreenLayout
     protected override void Apply()
     {
         if (Owner.TryGet<Widget>() is { } widget) widget.Size = Stretched(widget.Size);
-        if (Owner.TryGet<Panel>() is { ClipRegion: { } region } panel) panel.ClipRegion = region with { Size = Stretched(region.Size) };
+        if (Owner.TryGet<Panel>() is { ClipRegion: { } region } panel)
+            panel.ClipRegion = region with { Size = Stretched(region.Size) };
     }
 
     Vector2 Stretched(Vector2 size) => new(Horizontal ? View.X + Extra.X : size.X, Vertical ? View.Y + Extra.Y : size.Y);

@@ -35,10 +35,12 @@ public sealed partial class DrawList
         for (var i = 0; i <= count; i++)
         {
             var corner = Vector2.Transform(outline[i % count], map);
-            var (before, after) = (Vector2.Transform(outline[(i + count - 1) % count], map), Vector2.Transform(outline[(i + 1) % count], map));
+            var before = Vector2.Transform(outline[(i + count - 1) % count], map);
+            var after = Vector2.Transform(outline[(i + 1) % count], map);
             var outwards = Polygons.Mitre(before, corner, after) * halfPixel;
             var color = Color.Mix(bottom, top, Blend.Fraction(lowest, highest, outline[i % count].Y)).ToColor8();
-            var (solid, clear) = (new UiVertex(corner - outwards, atlas.White, color), new UiVertex(corner + outwards, atlas.White, color with { A = 0 }));
+            var solid = new UiVertex(corner - outwards, atlas.White, color);
+            var clear = new UiVertex(corner + outwards, atlas.White, color with { A = 0 });
             if (i < count) rim.Add(solid);
             if (i > 0) AddQuad(last.Solid, last.Clear, clear, solid);
             last = (solid, clear);

@@ -26,7 +26,8 @@ public sealed partial class DrawList
             case Burst { IsPlaying: true } burst: PaintSparks(burst, toPixels, color); break;
             case Picture { Texture: not null } picture:
                 var (corner, size) = (picture.UvOffset, picture.UvSize);
-                AddQuad(picture.LocalRect, toPixels, new(corner.X, 1 - corner.Y - size.Y), new(corner.X + size.X, 1 - corner.Y), color);
+                AddQuad(
+                    picture.LocalRect, toPixels, new(corner.X, 1 - corner.Y - size.Y), new(corner.X + size.X, 1 - corner.Y), color);
                 break;
         }
     }
@@ -40,12 +41,14 @@ public sealed partial class DrawList
         foreach (var line in layout.Lines)
         {
             var left = box.Centre.X + (side.X * (box.Size.X - line.Width * em) - line.Width * em) / 2;
-            var pen = new Vector2(left, top - (label.LineSpacing + typeface.CapHeight) * em / 2) + (asShadow ? ShadowInEms * em : default);
+            var pen =
+                new Vector2(left, top - (label.LineSpacing + typeface.CapHeight) * em / 2) + (asShadow ? ShadowInEms * em : default);
             foreach (var letter in CollectionsMarshal.AsSpan(layout.Letters).Slice(line.Start, line.Length))
             {
                 var glyph = atlas.Find(typeface, letter.Character, pixelsPerEm);
                 var ink = !asShadow && letter.Color is { } marked ? marked with { A = color.A } : color;
-                AddQuad(new UiRect(pen + glyph.Place.Centre * em, glyph.Place.Size * em), toPixels, glyph.UvTopLeft, glyph.UvBottomRight, ink);
+                var place = new UiRect(pen + glyph.Place.Centre * em, glyph.Place.Size * em);
+                AddQuad(place, toPixels, glyph.UvTopLeft, glyph.UvBottomRight, ink);
                 pen.X += letter.Advance * em;
             }
             top -= label.LineSpacing * em;
@@ -70,8 +73,9 @@ public sealed partial class DrawList
         var map = new Matrix3x2(1, 0, box.Slant, 1, box.LocalRect.Centre.X, box.LocalRect.Centre.Y) * toPixels;
         var steps = box.CornerRadius > 0 ? CornerSteps : 0;
         var outline = RoundedBox(boxOutline, box.Size / 2, box.CornerRadius, steps);
-        if (box.Border <= 0) AddShape(outline, default, map, top, bottom);
-        else AddBand(outline, RoundedBox(boxHole, box.Size / 2 - new Vector2(box.Border), box.CornerRadius - box.Border, steps), map, top, bottom);
+        var hole = RoundedBox(boxHole, box.Size / 2 - new Vector2(box.Border), box.CornerRadius - box.Border, steps);
+        if (box.Border > 0) AddBand(outline, hole, map, top, bottom);
+        else AddShape(outline, default, map, top, bottom);
     }
 
     void PaintSparks(Burst burst, Matrix3x2 toPixels, Color color)
@@ -94,7 +98,8 @@ public sealed partial class DrawList
         for (var corner = 0; corner < 4; corner++)
         {
             var centre = (half - new Vector2(radius)) * new Vector2(corner is 0 or 3 ? 1 : -1, corner < 2 ? 1 : -1);
-            for (var i = 0; i <= steps; i++) points.Add(centre + radius * Vector2.FromHeading(90 * (corner + (float)i / CornerSteps)));
+            for (var i = 0; i <= steps; i++)
+                points.Add(centre + radius * Vector2.FromHeading(90 * (corner + (float)i / CornerSteps)));
         }
         return CollectionsMarshal.AsSpan(points);
     }

@@ -5,7 +5,9 @@ namespace Dirtline.Engine.Ui;
 /// <summary>A corner of a triangle, in pixels from the top left corner.</summary>
 public readonly record struct UiVertex(Vector2 Position, Vector2 Uv, Color8 Color);
 
-/// <summary>The vertices from <paramref name="First"/> on, with their clip rectangle and their texture; none means the atlas.</summary>
+/// <summary>
+/// The vertices from <paramref name="First"/> on, with their clip rectangle and their texture; none means the atlas.
+/// </summary>
 public readonly record struct UiBatch(int First, UiRect Clip, Texture? Texture);
 
 /// <summary>An interface as plain triangles, back to front.</summary>
@@ -16,8 +18,11 @@ public sealed partial class DrawList(IGlyphAtlas atlas)
 
     public IReadOnlyList<UiBatch> Batches => batches;
 
-    public ReadOnlySpan<UiVertex> VerticesOf(int batch) =>
-        CollectionsMarshal.AsSpan(vertices)[batches[batch].First..(batch + 1 < batches.Count ? batches[batch + 1].First : vertices.Count)];
+    public ReadOnlySpan<UiVertex> VerticesOf(int batch)
+    {
+        var end = batch + 1 < batches.Count ? batches[batch + 1].First : vertices.Count;
+        return CollectionsMarshal.AsSpan(vertices)[batches[batch].First..end];
+    }
 
     public void Fill(UiRoot root)
     {
@@ -45,7 +50,8 @@ public sealed partial class DrawList(IGlyphAtlas atlas)
 
     void Begin(UiRect clip, Texture? texture)
     {
-        if (batches is not [.., var last] || last.Clip != clip || last.Texture != texture) batches.Add(new UiBatch(vertices.Count, clip, texture));
+        if (batches is not [.., var last] || last.Clip != clip || last.Texture != texture)
+            batches.Add(new UiBatch(vertices.Count, clip, texture));
     }
 
     static Matrix3x2 ToParent(SceneObject item)

@@ -31,7 +31,8 @@ public static class Polygons
         for (int i = 0, tries = 0; left.Count >= 3; i = (i + 1) % left.Count)
         {
             var (a, b, c) = (left[(i + left.Count - 1) % left.Count], left[i], left[(i + 1) % left.Count]);
-            var canCut = Turn(a, b, c) >= 0 && !left.Any(p => Turn(a, b, p) > 0 && Turn(b, c, p) > 0 && Turn(c, a, p) >= 0 && p != a && p != c);
+            var canCut = Turn(a, b, c) >= 0 && !left.Any(
+                p => Turn(a, b, p) > 0 && Turn(b, c, p) > 0 && Turn(c, a, p) >= 0 && p != a && p != c);
             if (!canCut && ++tries <= left.Count) continue;
             triangles.AddRange(a, b, c);
             left.RemoveAt(i);
@@ -51,7 +52,8 @@ public static class Polygons
             for (var i = 0; i < outline.Length; i++)
             {
                 var (from, to) = (outline[i], outline[(i + 1) % outline.Length]);
-                var (fromBeyond, toBeyond) = (Vector2.Dot(from - box.At(side), side.FromCentre()), Vector2.Dot(to - box.At(side), side.FromCentre()));
+                var fromBeyond = Vector2.Dot(from - box.At(side), side.FromCentre());
+                var toBeyond = Vector2.Dot(to - box.At(side), side.FromCentre());
                 if (fromBeyond <= 0) kept.Add(from);
                 if (fromBeyond * toBeyond < 0) kept.Add(Vector2.Lerp(from, to, fromBeyond / (fromBeyond - toBeyond)));
             }

@@ -34,7 +34,8 @@ sealed class TextLayout
                 colors.TryPop(out _);
                 i += EndOfColor.Length - 1;
             }
-            else if (rest is ['[', _, _, _, _, _, _, ']', ..] && int.TryParse(rest[1..7], NumberStyles.AllowHexSpecifier, null, out var rgb))
+            else if (rest is ['[', _, _, _, _, _, _, ']', ..]
+                && int.TryParse(rest[1..7], NumberStyles.AllowHexSpecifier, null, out var rgb))
             {
                 colors.Push(Color.Hex(rgb));
                 i += ColorCodeLength - 1;
@@ -61,7 +62,8 @@ sealed class TextLayout
         }
     }
 
-    public string TextOf(TextLine line) => string.Concat(Letters.GetRange(line.Start, line.Length).Select(letter => letter.Character));
+    public string TextOf(TextLine line) =>
+        string.Concat(Letters.GetRange(line.Start, line.Length).Select(letter => letter.Character));
 
     TextLine LineFrom(int start, float widthLimit)
     {

@@ -31,7 +31,8 @@ public sealed class Typeface
     public float CapHeight { get; }
 
     public static Typeface Of(string contentFolder, Face face) =>
-        Loaded.GetOrAdd((contentFolder, face), static key => new Typeface(Path.Combine(key.Item1, "fonts", FileNames[(int)key.Item2])));
+        Loaded.GetOrAdd(
+            (contentFolder, face), static key => new Typeface(Path.Combine(key.Item1, "fonts", FileNames[(int)key.Item2])));
 
     public bool Has(char character) => advances.ContainsKey(character);
 

@@ -42,7 +42,9 @@ public abstract class Tweener : Component
         if (Delay <= 0) Show();
     }
 
-    /// <summary>Goes to where its present direction begins: the start, or the end when in reverse. It neither plays nor stops.</summary>
+    /// <summary>
+    /// Goes to where its present direction begins: the start, or the end when in reverse. It neither plays nor stops.
+    /// </summary>
     public void ResetToBeginning()
     {
         waited = 0;

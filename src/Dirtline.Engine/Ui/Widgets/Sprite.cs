@@ -11,7 +11,8 @@ public sealed class Sprite : Widget
     public string SpriteName { get; set; } = "";
 
     /// <summary>None for a box, or for a name that has no figure.</summary>
-    public Figure? Figure => (found.Name == SpriteName ? found : found = (SpriteName, Resources.Load<Figure>(Folder + SpriteName))).Figure;
+    public Figure? Figure =>
+        (found.Name == SpriteName ? found : found = (SpriteName, Resources.Load<Figure>(Folder + SpriteName))).Figure;
 
     public float CornerRadius { get; set; }
 

@@ -16,7 +16,8 @@ public sealed partial class detailsController
         var spare = (SkillTextsHeight - (int)skillLabels.Sum(label => label.Height)) / skillLabels.Length;
         foreach (var label in skillLabels) label.Height += spare;
         foreach (var (above, below) in skillLabels.Zip(skillLabels.Skip(1)))
-            below.Owner.LocalPosition = below.Owner.LocalPosition with { Y = above.Owner.LocalPosition.Y - above.Height - SkillTextGap };
+            below.Owner.LocalPosition =
+                below.Owner.LocalPosition with { Y = above.Owner.LocalPosition.Y - above.Height - SkillTextGap };
     }
 
     // For scenes that are laid out to the screen's width, and so run short of height.

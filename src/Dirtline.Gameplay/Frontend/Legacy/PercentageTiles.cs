@@ -33,8 +33,9 @@ public sealed class worldDisplay : PercentageTile
 
     protected override void OnStart()
     {
-        if (worldNumber != 1 && !Prefs.IsSet(PrefKeys.World(worldNumber))) ShowLocked("World Button");
-        else ShowPercentage(Enumerable.Range(1, GameManager.LevelsPerWorld).Sum(level => SumOfFlags(PrefKeys.LevelId(worldNumber, level))));
+        var levels = Enumerable.Range(1, GameManager.LevelsPerWorld).Select(level => PrefKeys.LevelId(worldNumber, level));
+        if (worldNumber == 1 || Prefs.IsSet(PrefKeys.World(worldNumber))) ShowPercentage(levels.Sum(SumOfFlags));
+        else ShowLocked("World Button");
     }
 }
 

@@ -24,7 +24,8 @@ public sealed class levelDifficultyController : Component, IClickReceiver
     {
         progressSlider = Child<ProgressBar>("Progress Bar");
         percentageComplete = Child<Label>("Percent Complete Text");
-        for (var star = 1; star <= difficulty && difficulty <= Stars; star++) Child<Sprite>($"Stars/Star {star}").SpriteName = "newStar_filled";
+        for (var star = 1; star <= difficulty && difficulty <= Stars; star++)
+            Child<Sprite>($"Stars/Star {star}").SpriteName = "newStar_filled";
 
         if (difficulty is >= 2 and <= Stars && !Prefs.IsSet(PrefKeys.World(difficulty))) ShowLocked();
         else ShowProgress();
@@ -40,7 +41,8 @@ public sealed class levelDifficultyController : Component, IClickReceiver
 
     void ShowProgress()
     {
-        string[] keys = [.. GameManager.Instance.ReturnLevelListForDifficulty(difficulty).SelectMany(id => OlderKeys.Completions(id, tiers: 3))];
+        string[] keys =
+            [.. GameManager.Instance.ReturnLevelListForDifficulty(difficulty).SelectMany(id => OlderKeys.Completions(id, tiers: 3))];
         var done = keys.Count(Prefs.IsSet);
         if (done == 0)
         {

@@ -50,7 +50,9 @@ public sealed class WorldSelectController : ProgressTile, IClickReceiver
 
     // A finish awards one unlock at most, so a world can be overdue.
     string LockedText() =>
-        WithCount("World Select/challenges_to_unlock", MathF.Max(0, numChallengesToUnlockThisWorld - Manager.CalculateNoCompletedChallenges()));
+        WithCount(
+            "World Select/challenges_to_unlock",
+            MathF.Max(0, numChallengesToUnlockThisWorld - Manager.CalculateNoCompletedChallenges()));
 
     string WithCount(string term, float count) => Texts[term].Replace("{num_challenges}", $"{count}");
 }

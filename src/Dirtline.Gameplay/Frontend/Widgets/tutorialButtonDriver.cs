@@ -10,7 +10,8 @@ public sealed class tutorialButtonDriver : Component, IClickReceiver
 
     public void OnClick()
     {
-        var number = Enumerable.Range(1, SceneNames.PracticeScenes).FirstOrDefault(candidate => Owner.Name == $"Tutorial {candidate}");
+        var number =
+            Enumerable.Range(1, SceneNames.PracticeScenes).FirstOrDefault(candidate => Owner.Name == $"Tutorial {candidate}");
         if (number != 0) GameManager.Instance.levelToLoad = SceneNames.Practice(number);
         MusicManager.Instance.StopMenuMusic();
         Scene.Load(SceneNames.Loading);

@@ -38,7 +38,8 @@ public sealed class LabelTests : IDisposable
     [Fact]
     public void A_bound_label_follows_the_language()
     {
-        using var translated = new TestGame(GameContent.Setup with { Languages = language => new Dictionary<string, string> { ["term"] = language } });
+        using var translated = new TestGame(
+            GameContent.Setup with { Languages = language => new Dictionary<string, string> { ["term"] = language } });
         translated.Scene.LoadNow("Test", scene => scene.Interface().Heading("Label", "term", default, 900));
         translated.Runtime.Texts.Language = "German";
         Assert.Equal(["GERMAN"], translated.VisibleTexts);

@@ -10,7 +10,8 @@ public sealed class DetailsPanelTests
     [Fact]
     public void A_tier_line_shows_every_stored_tick_and_clicks_go_round_the_targets_until_all_are_done()
     {
-        using var game = TestGame.In(SceneNames.LevelSelect, PrefKeys.TrickScore(Level, 1), PrefKeys.TrickScore(Level, 3), PrefKeys.LevelScore(Level, 4));
+        using var game = TestGame.In(
+            SceneNames.LevelSelect, PrefKeys.TrickScore(Level, 1), PrefKeys.TrickScore(Level, 3), PrefKeys.LevelScore(Level, 4));
         var level = GameManager.Instance.currentLevelChallenges!;
         Assert.Equal([1, 3], TicksShown(game, "Trick Score"));
         Assert.Equal($"Trick score ([74C4D4] ★ [-]{level.trickScore4})", game.Find<Label>("5. Trick Score").Text);
@@ -65,7 +66,8 @@ public sealed class DetailsPanelTests
         game.Seconds(3);
         Assert.Equal([1, 2], TicksShown(game, "Level Score"));
         Assert.Equal("circle_filled", game.Find<Sprite>("Skill One Tick").SpriteName);
-        Assert.Equal(($"{score}", $"Best {score}"), (game.Find<Label>("Top Bar/Level Score").Text, game.Find<Label>("High Score").Text));
+        Assert.Equal(
+            ($"{score}", $"Best {score}"), (game.Find<Label>("Top Bar/Level Score").Text, game.Find<Label>("High Score").Text));
         Assert.Equal(new UIColors().red, game.Find<Sprite>("High Score Leaderboard Button").Color);
     }
 
@@ -97,5 +99,6 @@ public sealed class DetailsPanelTests
         return game;
     }
 
-    static IEnumerable<int> TicksShown(TestGame game, string line) => PrefKeys.Slots.Where(tier => game.Find<Sprite>($"{line} Tick{tier}_on").IsVisible);
+    static IEnumerable<int> TicksShown(TestGame game, string line) =>
+        PrefKeys.Slots.Where(tier => game.Find<Sprite>($"{line} Tick{tier}_on").IsVisible);
 }

@@ -20,7 +20,10 @@ public sealed class MenuWidgetTests
         {
             var button = scene.Interface().IconButton("Score", "star", default);
             button.Clicked += button.Owner.Add<TopMessageController>().ScoreClicked;
-            button.Owner.Group("Enable GC Label").Add(new TransformTweener { From = button.Owner.Group("Out"), To = button.Owner.Group("In", new(0, 99)) });
+            button.Owner.Group("Enable GC Label").Add(new TransformTweener
+            {
+                From = button.Owner.Group("Out"), To = button.Owner.Group("In", new(0, 99)),
+            });
         });
         var tween = game.Frames(1).Find<TransformTweener>("Enable GC Label");
         game.Click("Score").Seconds(2.2f).Click("Score").Seconds(0.5f);
@@ -32,12 +35,14 @@ public sealed class MenuWidgetTests
     [Theory]
     [InlineData("", true, SceneNames.Loading, SceneNames.WorldSelect)]
     [InlineData(SceneNames.LevelSelect, false, SceneNames.LevelSelect, "")]
-    public void A_launch_button_opens_its_scene_or_the_one_it_is_named_after(string scene, bool viaLoading, string next, string target)
+    public void A_launch_button_opens_its_scene_or_the_one_it_is_named_after(
+        string scene, bool viaLoading, string next, string target)
     {
         using var game = TestGame.With(test => test.Interface().IconButton(SceneNames.WorldSelect, "play", default).Owner
             .Add(new Driver { levelName = scene, shouldUseLoadingScreen = viaLoading }));
         game.Frames(1).Click(SceneNames.WorldSelect).Frames(1);
-        Assert.Equal((next, target, true), (game.Scene.Name, GameManager.Instance.levelToLoad, game.Prefs.IsSet(PrefKeys.HasPlayedBefore)));
+        Assert.Equal(
+            (next, target, true), (game.Scene.Name, GameManager.Instance.levelToLoad, game.Prefs.IsSet(PrefKeys.HasPlayedBefore)));
     }
 
     [Theory]

@@ -33,7 +33,8 @@ public sealed class OlderSelectTests
     [InlineData(1, 1, "2% COMPLETE", true)]
     [InlineData(3, 3, "98 CHALLENGES TO UNLOCK!", false)]
     [InlineData(6, 0, "", true)]
-    public void A_difficulty_tile_fills_its_stars_and_shows_its_progress_or_its_price(int difficulty, int stars, string text, bool opens)
+    public void A_difficulty_tile_fills_its_stars_and_shows_its_progress_or_its_price(
+        int difficulty, int stars, string text, bool opens)
     {
         using var game = Screen(root =>
         {
@@ -78,7 +79,8 @@ public sealed class OlderSelectTests
         });
         game.Find<ScrollView>("World Panel").SpringTo(600);
         game.Seconds(0.6f);
-        Assert.Equal((0, Pictures[2]), (game.Find<Picture>("Background Sprite").Alpha, game.Find<Picture>("Background Sprite 2").Texture));
+        Assert.Equal(
+            (0, Pictures[2]), (game.Find<Picture>("Background Sprite").Alpha, game.Find<Picture>("Background Sprite 2").Texture));
     }
 
     [Fact]
@@ -87,7 +89,8 @@ public sealed class OlderSelectTests
         using var game = Screen(root =>
         {
             root.Box("Level Details 1", default, new(2000, 500), Color.White).Clickable();
-            foreach (var name in (string[])["Level Details 2", "Details In", "Details Middle", "Details Out", "Levels"]) root.Group(name);
+            foreach (var name in (string[])["Level Details 2", "Details In", "Details Middle", "Details Out", "Levels"])
+                root.Group(name);
             root.Add(new scaleLevelDetails { uiCamera = root.Get<UiRoot>() });
         });
         var rect = game.Find<HitArea>("Level Details 1").ScreenRect!.Value;

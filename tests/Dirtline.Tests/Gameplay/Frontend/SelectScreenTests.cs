@@ -13,7 +13,8 @@ public sealed class SelectScreenTests
     {
         using var game = WithChallenges(done, SceneNames.WorldSelect);
         game.Seconds(1.5f);
-        Assert.Equal((percentage, line), (game.Find<Label>("World 1/World Progress").Text, game.Find<Label>("World 1/Bottom Text").Text));
+        Assert.Equal(
+            (percentage, line), (game.Find<Label>("World 1/World Progress").Text, game.Find<Label>("World 1/Bottom Text").Text));
     }
 
     [Theory]
@@ -31,12 +32,14 @@ public sealed class SelectScreenTests
     public void A_level_tiles_band_takes_the_colour_of_its_completion()
     {
         using var game = new TestGame();
-        (int Flags, Color Band)[] levels = [(2, Colors.red), (3, Colors.orange), (6, Colors.yellow), (9, Colors.green), (12, Colors.lightBlue)];
+        (int Flags, Color Band)[] levels =
+            [(2, Colors.red), (3, Colors.orange), (6, Colors.yellow), (9, Colors.green), (12, Colors.lightBlue)];
         game.Prefs.SetFlag(PrefKeys.Tutorial(1));
         foreach (var (index, level) in levels.Index())
             foreach (var key in PrefKeys.Completions(PrefKeys.LevelId(1, index + 1)).Take(level.Flags)) game.Prefs.SetFlag(key);
         game.Open(SceneNames.LevelSelect).Seconds(1.5f);
-        Assert.Equal(levels.Select(level => level.Band), levels.Select((_, i) => game.Find<Sprite>($"Level {i + 1}/Level Progress BG").Color));
+        Assert.Equal(
+            levels.Select(level => level.Band), levels.Select((_, i) => game.Find<Sprite>($"Level {i + 1}/Level Progress BG").Color));
     }
 
     [Theory]
@@ -103,8 +106,8 @@ public sealed class SelectScreenTests
         Assert.Equal(SceneNames.MainMenu, GameManager.Instance.levelToLoad);
     }
 
-    static TestGame WithChallenges(int count, string scene) => TestGame.In(
-        scene, [.. Enumerable.Range(1, GameManager.LevelsPerWorld).SelectMany(level => PrefKeys.Completions(PrefKeys.LevelId(1, level))).Take(count)]);
+    static TestGame WithChallenges(int count, string scene) =>
+        TestGame.In(scene, [.. Enumerable.Range(1, 10).SelectMany(level => PrefKeys.Completions($"lvl_1_{level}")).Take(count)]);
 
     static TestGame Enter(TestGame game, int world)
     {
