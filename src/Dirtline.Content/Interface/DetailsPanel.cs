@@ -58,7 +58,11 @@ public sealed record DetailsPanel(detailsController Controller, SceneObject Card
         best.Clickable().Owner.Add<DisplayHighScore>();
         best.Owner.Add(new ScaleTweener
         {
-            From = Vector3.One, To = new(1.07f), Duration = 0.4f, Curve = Ease.Smooth, Style = TweenStyle.PingPong,
+            From = Vector3.One,
+            To = new(1.07f),
+            Duration = 0.4f,
+            Curve = Ease.Smooth,
+            Style = TweenStyle.PingPong,
         });
         return bar;
     }

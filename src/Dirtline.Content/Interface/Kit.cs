@@ -38,7 +38,12 @@ public static partial class Kit
         this SceneObject parent, string name, Vector2 at, Vector2 size, Color color, Pivot pivot = Pivot.Center) =>
         parent.Group(name, at).Add(new Sprite
         {
-            Size = size, Color = color, CornerRadius = 10, Slant = Lean, Pivot = pivot, HidesChildren = true,
+            Size = size,
+            Color = color,
+            CornerRadius = 10,
+            Slant = Lean,
+            Pivot = pivot,
+            HidesChildren = true,
         });
 
     /// <summary>The dark blue panel that things stand on.</summary>
@@ -49,7 +54,10 @@ public static partial class Kit
     public static Sprite Icon(this SceneObject parent, string name, string sprite, Vector2 at, float size, Color? color = null) =>
         parent.Group(name, at).Add(new Sprite
         {
-            SpriteName = sprite, Size = new(size), Color = color ?? Palette.OffWhite, HidesChildren = true,
+            SpriteName = sprite,
+            Size = new(size),
+            Color = color ?? Palette.OffWhite,
+            HidesChildren = true,
         });
 
     /// <summary>One line of big italic capitals, which shrinks to stay within its width.</summary>
@@ -71,7 +79,10 @@ public static partial class Kit
     {
         var label = parent.Group(name, at).Add(new Label
         {
-            Size = box, FontSize = size, Pivot = pivot, Color = color ?? Palette.OffWhite,
+            Size = box,
+            FontSize = size,
+            Pivot = pivot,
+            Color = color ?? Palette.OffWhite,
         });
         if (term != "") label.Owner.Add(new LocalisedLabel { Term = term });
         return label;

@@ -53,11 +53,19 @@ static class LevelSelectScene
         var rest = new Vector3(-40, -10, 0);
         var bounce = rim.Add(new PositionTweener
         {
-            From = rest, To = rest + Vector3.Up * 18, Duration = 0.45f, Curve = Ease.Smooth, Style = TweenStyle.PingPong,
+            From = rest,
+            To = rest + Vector3.Up * 18,
+            Duration = 0.45f,
+            Curve = Ease.Smooth,
+            Style = TweenStyle.PingPong,
         });
         var entry = rim.Add(new PositionTweener
         {
-            From = rest + Vector3.Up * 70, To = rest, Duration = 0.25f, Curve = Ease.OutBack, Enabled = true,
+            From = rest + Vector3.Up * 70,
+            To = rest,
+            Duration = 0.25f,
+            Curve = Ease.OutBack,
+            Enabled = true,
         });
         entry.Finished += bounce.PlayForward;
         wrapper.Add(new TapToPlayReminderController { target = firstTile, initialTween = entry, bounceTween = bounce });

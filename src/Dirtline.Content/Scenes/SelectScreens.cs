@@ -44,7 +44,7 @@ static class SelectScreens
         tile.Box("Footer", new(0, middle + 1), new(width, footer + 2), Color.Mix(Palette.DarkBlue, Palette.Blue, 0.45f));
         tile.Box($"{progress} BG", new(width / 2, middle + 1), new(BandWidth, footer + 2), Palette.Red, pivot: Pivot.Right);
         var number =
-            tile.Heading(progress, "", new(width / 2 - 47, middle), BandWidth - 52, 46, Pivot.Right, Palette.Ink).Saying("0");
+            tile.Heading(progress, "", new(width / 2 - 47, middle), BandWidth - 60, 46, Pivot.Right, Palette.Ink).Saying("0");
         number.Owner.Heading("Percent", "", new(3, -5), 40, 30, Pivot.Left, Palette.Ink).Saying("%");
         number.HidesChildren = true;
 

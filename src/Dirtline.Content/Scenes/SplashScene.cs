@@ -24,11 +24,19 @@ static class SplashScene
         {
             logoTween2 = stage.Add(new AlphaTweener
             {
-                From = 1, To = 0, Delay = Seconds - FadeSeconds, Duration = FadeSeconds, Enabled = true,
+                From = 1,
+                To = 0,
+                Delay = Seconds - FadeSeconds,
+                Duration = FadeSeconds,
+                Enabled = true,
             }),
             colorTween = background.Add(new ColorTweener
             {
-                From = Palette.Blue, To = Palette.Ink, Duration = Seconds, Curve = Ease.InQuad, Enabled = true,
+                From = Palette.Blue,
+                To = Palette.Ink,
+                Duration = Seconds,
+                Curve = Ease.InQuad,
+                Enabled = true,
             }),
         });
         approach.Finished += controller.ActivateScene;

@@ -21,7 +21,10 @@ sealed unsafe class GlyphAtlas : IGlyphAtlas, IDisposable
     {
         Texture = Raylib.LoadTextureFromImage(new Image
         {
-            Width = Side, Height = Side, Mipmaps = 1, Format = PixelFormat.UncompressedGrayAlpha,
+            Width = Side,
+            Height = Side,
+            Mipmaps = 1,
+            Format = PixelFormat.UncompressedGrayAlpha,
         });
         Raylib.SetTextureFilter(Texture, TextureFilter.Bilinear);
         Clear();

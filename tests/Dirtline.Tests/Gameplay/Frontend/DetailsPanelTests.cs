@@ -84,18 +84,23 @@ public sealed class DetailsPanelTests
     static TestGame RiddenToTheEndPanel(string flag)
     {
         const int OutOfReach = 999_999;
-        var game = TestGame.In("1_2", PrefKeys.Tutorial(1), flag);
-        var level = GameManager.Instance.currentLevelChallenges! with
+        var level = new LevelChallenge
         {
-            levelScore1 = 1, levelScore2 = 2, levelScore3 = OutOfReach, levelScore4 = OutOfReach,
+            levelNumber = 2,
+            levelFileName = "1_2",
+            levelScore1 = 1,
+            levelScore2 = 2,
+            levelScore3 = OutOfReach,
+            levelScore4 = OutOfReach,
             skillChallenge1 = new SkillChallenge { skillChallenge = SkillChallengeType.completeLevel },
         };
-        GameManager.Instance.Owner.DestroyNow();
-        game.Scene.Create("GameManager").Add(new GameManager { levelChallenges = [level] }).ChooseLevel(level);
-        game.Scene.LoadNow(level.levelFileName);
+        var game = new TestGame();
+        game.Prefs.SetFlag(flag);
+        game.Scene.Create("GameManager").Add(new GameManager { levelChallenges = [level] });
 
-        using var rider = new TestRider(game.Frames(1), Plan.Of("jump 2: backflip"));
+        using var rider = new TestRider(game.Open(level.levelFileName), Plan.Of("jump 2: backflip"));
         game.Until(() => game.CanClick("High Score Leaderboard Button"));
+        Assert.True(game.Find<ScoreController>(ObjectNames.Player).GetLevelScore() > level.levelScore2);
         return game;
     }
 

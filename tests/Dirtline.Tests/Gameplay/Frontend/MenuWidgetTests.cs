@@ -22,7 +22,8 @@ public sealed class MenuWidgetTests
             button.Clicked += button.Owner.Add<TopMessageController>().ScoreClicked;
             button.Owner.Group("Enable GC Label").Add(new TransformTweener
             {
-                From = button.Owner.Group("Out"), To = button.Owner.Group("In", new(0, 99)),
+                From = button.Owner.Group("Out"),
+                To = button.Owner.Group("In", new(0, 99)),
             });
         });
         var tween = game.Frames(1).Find<TransformTweener>("Enable GC Label");
