@@ -33,15 +33,22 @@ static class BikeRagdoll
         frontEnd.Add(new HingeJoint { Connected = frameBody, Axis = BikeShape.SteeringAxis });
         var fork = frontEnd.AddPart("Front end collider", Layers.Ragdolls, -BikeShape.HeadTube);
         AddTyre(fork, BikeShape.FrontAxle);
-        AddTube(fork, BikeShape.BarCentre + Vector3.Left * BikeShape.GripSpread, BikeShape.BarCentre + Vector3.Right * BikeShape.GripSpread);
+        var toGrip = Vector3.Right * BikeShape.GripSpread;
+        AddTube(fork, BikeShape.BarCentre - toGrip, BikeShape.BarCentre + toGrip);
 
-        holder.Add(new BikeRagdollController { targetRagdollParent = ragdoll, targetRigidbodyRoot1 = frameBody, targetRigidbodyRoot2 = frontBody });
+        holder.Add(new BikeRagdollController
+        {
+            targetRagdollParent = ragdoll,
+            targetRigidbodyRoot1 = frameBody,
+            targetRigidbodyRoot2 = frontBody,
+        });
     }
 
     static Body NewBody(float mass, float inertia, Vector3 balance) =>
         new() { Mass = mass, Inertia = new Vector3(inertia), CenterOfMass = balance, Drag = 0.1f, AngularDrag = 0.6f, Interpolates = true };
 
-    static void AddTube(SceneObject part, Vector3 from, Vector3 to) => part.Add(CapsuleCollider.Between(from, to, TubeRadius)).Material = Steel;
+    static void AddTube(SceneObject part, Vector3 from, Vector3 to) =>
+        part.Add(CapsuleCollider.Between(from, to, TubeRadius)).Material = Steel;
 
     static void AddTyre(SceneObject part, Vector3 axle)
     {

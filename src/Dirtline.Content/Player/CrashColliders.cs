@@ -25,6 +25,8 @@ static class CrashColliders
 
     public static void Add(SceneObject fixedPivot, SceneObject spinPivot, SceneObject rig)
     {
+        SceneObject Fixed(string name, Vector3 place = default) => spinPivot.AddPart(name, Layers.CrashColliders, place);
+
         SceneObject Tracking(string name, string bone, int layer = Layers.CrashColliders)
         {
             var part = spinPivot.AddPart(name, layer);
@@ -36,9 +38,9 @@ static class CrashColliders
         Guard(Tracking(ObjectNames.RiderCollider, RiderShape.Chest, Layers.Trunk), trunk, ignoresRails: false);
         Guard(Tracking(ObjectNames.HeadCollider, RiderShape.Head), Ball(RiderShape.HeadCentre, HeadRadius), ignoresRails: false);
         Guard(Tracking(ObjectNames.HandlebarCollider, BikeShape.Bars), Ball(Vector3.Zero, BarsRadius));
-        Guard(spinPivot.AddPart("frame_collider_trigger", Layers.CrashColliders), CapsuleCollider.Between(FrameRear, FrameFront, FrameRadius));
-        AddWheel(spinPivot.AddPart("front_wheel_crash_trigger", Layers.CrashColliders, RunningGear.FrontAxle), WheelTip);
-        AddWheel(spinPivot.AddPart("rear_wheel_crash_trigger", Layers.CrashColliders, RunningGear.RearAxle), WheelTip with { X = -WheelTip.X });
+        Guard(Fixed("frame_collider_trigger"), CapsuleCollider.Between(FrameRear, FrameFront, FrameRadius));
+        AddWheel(Fixed("front_wheel_crash_trigger", RunningGear.FrontAxle), WheelTip);
+        AddWheel(Fixed("rear_wheel_crash_trigger", RunningGear.RearAxle), WheelTip with { X = -WheelTip.X });
 
         foreach (var foot in Side.Both.Select(side => rig.Bone(side.Bone("Foot"))))
         {

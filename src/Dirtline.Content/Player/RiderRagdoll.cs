@@ -34,7 +34,8 @@ static class RiderRagdoll
             Hanging(side.Bone("Hip"), RiderShape.Hips, 6, RiderShape.Thigh, 0.15f, bend: -45 + 14 * side.Sign, range: 55),
             Hanging(side.Bone("Knee"), side.Bone("Hip"), 4, RiderShape.Shin, 0.14f, bend: 62, range: 60) with { IsHinged = true },
             Hanging(side.Bone("Shoulder"), RiderShape.Chest, 2.5f, RiderShape.UpperArm, 0.11f, bend: -70 - 20 * side.Sign, range: 85),
-            Hanging(side.Bone("Elbow"), side.Bone("Shoulder"), 2, RiderShape.Forearm + RiderShape.Palm, 0.1f, bend: -62, range: 60) with { IsHinged = true },
+            Hanging(side.Bone("Elbow"), side.Bone("Shoulder"), 2, RiderShape.Forearm + RiderShape.Palm, 0.1f, bend: -62, range: 60)
+                with { IsHinged = true },
         ]),
     ];
 
@@ -48,7 +49,12 @@ static class RiderRagdoll
         // Held in its lane, the rider cannot roll off the side of the track.
         var hips = ragdoll.Copy(RiderShape.Hips).Get<Body>();
         hips.Constraints = BodyConstraints.PositionZ;
-        holder.Add(new PlayerRagdollController { targetRagdollParent = ragdoll, targetRigidbodyRoot = hips, head = ragdoll.Copy(RiderShape.Head) });
+        holder.Add(new PlayerRagdollController
+        {
+            targetRagdollParent = ragdoll,
+            targetRigidbodyRoot = hips,
+            head = ragdoll.Copy(RiderShape.Head),
+        });
     }
 
     static Limb Hanging(string bone, string parent, float mass, float length, float radius, float bend, float range) =>

@@ -22,7 +22,7 @@ static class RunningGear
     const float PegRadius = 0.06f;
     const float PegSensorRadius = 0.15f;
 
-    /// <summary>A peg's collider is a far larger ball with the same underside: a peg that arrives a little low is lifted onto the rail.</summary>
+    /// <summary>Far larger than the peg, with the same underside: a peg that arrives a little low is lifted onto the rail.</summary>
     const float PegCatchRadius = 0.25f;
 
     /// <summary>Of the ball at the bottom of a tyre that rests on the rail in a feeble or a smith.</summary>
@@ -69,7 +69,13 @@ static class RunningGear
         {
             var center = side + Vector3.Down * (WheelRadius - TreadRadius);
             tread.Add(Runner(center, TreadRadius));
-            sensor.Add(new SphereCollider { Center = center, Radius = TreadRadius + SensorMargin, IsTrigger = true, IgnoredLayers = ~OnRails });
+            sensor.Add(new SphereCollider
+            {
+                Center = center,
+                Radius = TreadRadius + SensorMargin,
+                IsTrigger = true,
+                IgnoredLayers = ~OnRails,
+            });
         }
     }
 

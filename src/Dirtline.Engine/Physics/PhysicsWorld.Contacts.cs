@@ -44,7 +44,8 @@ public sealed partial class PhysicsWorld
                 // Of two moving bodies, the older one finds their contacts.
                 nearCollider.Clear();
                 foreach (var other in nearBody)
-                    if (Meet(solid, other) && (other.Body is not { IsKinematic: false } moving || moving.Id > body.Id)) nearCollider.Add(other);
+                    if (Meet(solid, other) && (other.Body is not { IsKinematic: false } moving || moving.Id > body.Id))
+                        nearCollider.Add(other);
                 if (nearCollider.Count > 0) RegisterContacts(body, solid, seconds, ref contactCount);
             }
         }
@@ -79,8 +80,8 @@ public sealed partial class PhysicsWorld
                 if (other.Body?.Id < body.Id) continue;
                 foreach (var collider in body.Colliders)
                 {
-                    if ((collider.IsTrigger || other.IsTrigger) && Meet(collider, other) && collider is ConvexCollider own && Overlap(own, other))
-                        overlaps.Note(own, other);
+                    var reports = (collider.IsTrigger || other.IsTrigger) && Meet(collider, other);
+                    if (reports && collider is ConvexCollider own && Overlap(own, other)) overlaps.Note(own, other);
                 }
             }
         }
@@ -99,15 +100,18 @@ public sealed partial class PhysicsWorld
     void ReportTouches()
     {
         foreach (var pair in overlaps.Before)
-            if (!overlaps.Now.Contains(pair)) TouchLog.Tell<ITriggerExit>(pair, static (receiver, other) => receiver.OnTriggerExit(other));
+            if (!overlaps.Now.Contains(pair))
+                TouchLog.Tell<ITriggerExit>(pair, static (receiver, other) => receiver.OnTriggerExit(other));
 
         foreach (var pair in overlaps.Now)
         {
-            if (!overlaps.Before.Contains(pair)) TouchLog.Tell<ITriggerEnter>(pair, static (receiver, other) => receiver.OnTriggerEnter(other));
+            if (!overlaps.Before.Contains(pair))
+                TouchLog.Tell<ITriggerEnter>(pair, static (receiver, other) => receiver.OnTriggerEnter(other));
             TouchLog.Tell<ITriggerStay>(pair, static (receiver, other) => receiver.OnTriggerStay(other));
         }
 
         foreach (var pair in collisions.Now)
-            if (!collisions.Before.Contains(pair)) TouchLog.Tell<ICollisionEnter>(pair, static (receiver, other) => receiver.OnCollisionEnter(other));
+            if (!collisions.Before.Contains(pair))
+                TouchLog.Tell<ICollisionEnter>(pair, static (receiver, other) => receiver.OnCollisionEnter(other));
     }
 }

@@ -106,10 +106,12 @@ sealed class ContactFinder
             ? surface with { Point = piece.Origin + (piece.U + piece.V) / 3, Normal = piece.FaceNormal }
             : surface;
 
+    /// <summary>What lies on or under the plane of a contact already taken cannot be reached.</summary>
     bool IsHidden(in SurfacePoint candidate)
     {
+        var leastHeight = candidate.IsOnFace ? 0 : SeamHeight;
         foreach (var contact in contacts)
-            if (Vector3.Dot(candidate.Point - contact.Surface.Point, contact.Surface.Normal) <= (candidate.IsOnFace ? 0 : SeamHeight)) return true;
+            if (Vector3.Dot(candidate.Point - contact.Surface.Point, contact.Surface.Normal) <= leastHeight) return true;
         return false;
     }
 }

@@ -34,7 +34,8 @@ readonly record struct Shape(ShapeKind Kind, Vector3 Origin, Vector3 U, Vector3 
 
     public static Shape Sphere(Vector3 center, float radius) => new(ShapeKind.Sphere, center, default, default, default, radius);
 
-    public static Shape Capsule(Vector3 center, Vector3 half, float radius) => new(ShapeKind.Capsule, center, half, default, default, radius);
+    public static Shape Capsule(Vector3 center, Vector3 half, float radius) =>
+        new(ShapeKind.Capsule, center, half, default, default, radius);
 
     public static Shape Box(Vector3 center, Vector3 x, Vector3 y, Vector3 z) => new(ShapeKind.Box, center, x, y, z, 0);
 
@@ -147,6 +148,8 @@ readonly record struct Shape(ShapeKind Kind, Vector3 Origin, Vector3 U, Vector3 
             if (MathF.Abs(along) > half) sidesPassed++;
             if (MathF.Abs(along) - half > beyond) (wayOut, beyond) = (along < 0 ? -axis : axis, MathF.Abs(along) - half);
         }
-        return sidesPassed > 1 ? Toward(point, clamped, isOnFace: false) : new SurfacePoint(point - wayOut * beyond, wayOut, beyond, IsOnFace: true);
+        return sidesPassed > 1
+            ? Toward(point, clamped, isOnFace: false)
+            : new SurfacePoint(point - wayOut * beyond, wayOut, beyond, IsOnFace: true);
     }
 }

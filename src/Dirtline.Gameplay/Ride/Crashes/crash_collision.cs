@@ -27,7 +27,8 @@ public sealed class crash_collision : Component, ITriggerEnter
 
     public void OnTriggerEnter(Collider other)
     {
-        if (bikeState is not { isActive: true, hasCrashed: false, isPedalling: false, hasFinishedLevel: false } || !CrashesOn(other.Layer)) return;
+        var isAtRisk = bikeState is { isActive: true, hasCrashed: false, isPedalling: false, hasFinishedLevel: false };
+        if (!isAtRisk || !CrashesOn(other.Layer)) return;
         Owner.SendUpwards<ICrashReceiver>(static receiver => receiver.PlayerCrashed());
         SetCrashType();
         SetCrashLayer(other.Layer);

@@ -34,7 +34,9 @@ public sealed partial class ragdollController
     }
 
     static bool IsCrashCollider(ConvexCollider collider) => (collider, collider.Owner.Name) is
-        (BoxCollider, "Left_Foot" or "Right_Foot") or (CapsuleCollider, ObjectNames.RiderCollider) or (SphereCollider, ObjectNames.HeadCollider);
+        (BoxCollider, "Left_Foot" or "Right_Foot")
+        or (CapsuleCollider, ObjectNames.RiderCollider)
+        or (SphereCollider, ObjectNames.HeadCollider);
 
     static RestPose[] Record(SceneObject parent) =>
         [.. parent.SelfAndDescendants().Select(part => new RestPose(part, part.LocalPosition, part.LocalRotation))];

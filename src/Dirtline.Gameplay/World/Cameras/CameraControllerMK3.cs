@@ -137,7 +137,8 @@ public sealed class CameraControllerMK3 : Component
     void Zoom()
     {
         var distance = avgBikeSpeed.Add(currentTarget.Get<Body>().Velocity.Length() + zoomBoostAmount);
-        zoomPos.LocalPosition = Damper.Smooth(zoomPos.LocalPosition, -distance * zoomPos.Forward, ref currentZVelocity, ZoomTime, Time.Delta);
+        var goal = -distance * zoomPos.Forward;
+        zoomPos.LocalPosition = Damper.Smooth(zoomPos.LocalPosition, goal, ref currentZVelocity, ZoomTime, Time.Delta);
     }
 
     void SwingRound()

@@ -81,6 +81,28 @@ public class CrashTests
         }
     }
 
+    [Fact]
+    public void A_restart_in_the_very_step_of_a_crash_leaves_the_rider_in_view()
+    {
+        using var track = new TestTrack().Start();
+        var ragdolls = track.Bike.Owner.Get<Q3RagdollController>();
+        ragdolls.EnableRagdoll();
+        ragdolls.DisableRagdoll();
+        Assert.NotNull(track.Game.Frames(2).Scene.Find(ObjectNames.Rig));
+    }
+
+    [Fact]
+    public void A_big_head_is_a_bigger_target_and_stays_big_on_the_ragdoll()
+    {
+        using var track = new TestTrack("gap");
+        GameManager.Instance.bigHeadModeEnabled = true;
+        Assert.Equal(1.7f, track.Start().Game.Find(ObjectNames.HeadCollider).Scale.X, 1e-3f);
+        Suffer(track, Mishap.OnTheHead);
+        var head = track.Game.Seconds(5).Find("Head_");
+        Assert.Equal(1.85f, head.Scale.X, 1e-3f);
+        Assert.Equal(track.Level.HeightAt(head.Position.X), head.FindAll<Collider>()[0].Bounds.Min.Y, 0.1f);
+    }
+
     internal static void Suffer(TestTrack track, Mishap mishap)
     {
         var knuckle = track.Flight.Knuckle;

@@ -41,7 +41,9 @@ public class GrindTests
     public void A_wheel_that_follows_the_other_ends_peg_onto_the_rail_rests_on_it(float pitch)
     {
         using var track = OverRail(new Vector2(14, -5), pitch, PrefKeys.AdvancedGrindsEnabled);
-        bool Grinds() => pitch > 0 ? track.Ride is { isFeebling: true, bpInAir: false } : track.Ride is { isSmithing: true, fpInAir: false };
+        bool Grinds() => pitch > 0
+            ? track.Ride is { isFeebling: true, bpInAir: false }
+            : track.Ride is { isSmithing: true, fpInAir: false };
         track.Game.Until(Grinds, 1).Seconds(1);
         Assert.True(Grinds());
         Assert.Equal(13 * MathF.Sign(pitch), Angle.Signed(track.Bike.Owner.Euler.Z), 2f);

@@ -50,7 +50,8 @@ public class RidingTests
         using var track = new TestTrack("double lip=50 landing=30");
         for (var past = 1.2f; past < 9; past += 0.7f)
         {
-            track.Start().Throw(track.Above(track.Flight.Knuckle.X + past, height: 0.6f), new Vector2(12, -14), pitch: -5).Game.Seconds(0.6f);
+            track.Start().Throw(track.Above(track.Flight.Knuckle.X + past, height: 0.6f), new Vector2(12, -14), pitch: -5);
+            track.Game.Seconds(0.6f);
             Assert.False(track.Ride.hasCrashed, $"crashed on the {track.Ride.crashType}, {past} past the knuckle");
             track.Restart();
         }
@@ -66,7 +67,8 @@ public class RidingTests
             List<Vector3> path = [];
             track.Game.AfterFrame += () => path.AddRange(track.Bike.Position, hips.Position, track.Camera.Owner.Position);
             track.Start().Game.Hold(Key.Space).Until(() => track.Bike.Position.X > track.Flight.Lip.X);
-            track.Throw(track.Bike.Position.XY + Vector2.UnitY * 3, new Vector2(12, -5), pitch: 170).Game.Until(() => track.Ride.hasCrashed).Seconds(3);
+            track.Throw(track.Bike.Position.XY + Vector2.UnitY * 3, new Vector2(12, -5), pitch: 170);
+            track.Game.Until(() => track.Ride.hasCrashed).Seconds(3);
             return path;
         }
 

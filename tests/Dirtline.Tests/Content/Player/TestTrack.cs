@@ -9,7 +9,8 @@ sealed class TestTrack : IDisposable
 {
     public TestTrack(params string[] features)
     {
-        Level = new Level(new DataFile("test.level", ["[level]", "world number=1", "[track]", "flat length=60", .. features, "runout length=150"]));
+        string[] lines = ["[level]", "world number=1", "[track]", "flat length=60", .. features, "runout length=150"];
+        Level = new Level(new DataFile("test.level", lines));
         Game = new TestGame(GameContent.Setup with { Scenes = _ => built => LevelScene.Build(built, Level) });
         GameContent.Open(Game.Runtime, SceneNames.Level(1, 2));
         Bike = Game.Find<Body>(ObjectNames.Player);
@@ -31,7 +32,8 @@ sealed class TestTrack : IDisposable
     /// <summary>Starts the run, and waits until the push-off and the pedalling are over.</summary>
     public TestTrack Start()
     {
-        Game.Seconds(0.5f).Hold(Key.Space).Until(() => Ride.isActive, 10).Seconds(1.6f).Until(() => !Ride.isPedalling, 10).Release(Key.Space);
+        Game.Seconds(0.5f).Hold(Key.Space).Until(() => Ride.isActive, 10);
+        Game.Seconds(1.6f).Until(() => !Ride.isPedalling, 10).Release(Key.Space);
         return this;
     }
 

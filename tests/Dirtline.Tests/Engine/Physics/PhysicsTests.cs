@@ -124,7 +124,8 @@ public class PhysicsTests
     [Fact]
     public void In_slow_motion_an_interpolated_body_moves_in_every_frame()
     {
-        using var game = TestGame.With(scene => scene.Create("Ball").Add(new Body { HasGravity = false, Interpolates = true, Velocity = Vector3.Right }));
+        using var game = TestGame.With(scene =>
+            scene.Create("Ball").Add(new Body { HasGravity = false, Interpolates = true, Velocity = Vector3.Right }));
         game.Runtime.Time.Scale = 0.2f;
         var ball = game.Frames(5).Find("Ball");
         for (var frame = 0; frame < 10; frame++)

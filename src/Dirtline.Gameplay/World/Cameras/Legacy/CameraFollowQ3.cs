@@ -1,6 +1,6 @@
 namespace Dirtline.Gameplay.World;
 
-/// <summary>The camera before the present one. It moves its own body, blends a rule for the air into one for the ground, and turns at the finish.</summary>
+/// <summary>The camera before the present one. It moves its own body, has a rule for the air, and turns at the finish.</summary>
 public sealed class CameraFollowQ3 : Component
 {
     const float GroundFieldOfView = 35;
