@@ -6,6 +6,7 @@ namespace Dirtline.Content.Effects;
 public static class RideEffects
 {
     const float DustOpacity = 0.7f;
+    const float TrailOpacity = 0.42f;
     const int ShadowLayers = 1 << Layers.Ground | 1 << Layers.ManualPad | 1 << Layers.CrashGeometry;
 
     static readonly Vector3 BackTire = new(-0.85f, -0.85f, 0);
@@ -33,7 +34,7 @@ public static class RideEffects
     static void AddTrailsAndPuffs(SceneObject player, Color dust)
     {
         player.AddChild(EffectNames.GroundTrail, BackTire)
-            .Add(new SmokeTrail { Look = EffectLooks.GroundTrail, StartColor = dust });
+            .Add(new SmokeTrail { Look = EffectLooks.GroundTrail, StartColor = dust with { A = TrailOpacity }, Spacing = 0.17f });
         player.AddChild(EffectNames.AirTrail, BackTire / 2)
             .Add(new SmokeTrail
             {

@@ -4,7 +4,7 @@ namespace Dirtline.Content.Scenery;
 /// <param name="ChunkLength">How much of the strip is batched, and so culled, as one.</param>
 sealed record Band(string Name, float From, float To, float ChunkLength)
 {
-    public static readonly Band Front = new("Front", -11, -1.5f, 48);
+    public static readonly Band Front = new("Front", -21, -1.5f, 48);
     public static readonly Band Verge = new("Near", 1.5f, 7, 48);
     public static readonly Band Near = new("Near", 8, 26, 48);
     public static readonly Band Middle = new("Middle", 28, 75, 56);

@@ -8,7 +8,7 @@ static class Ripples
     static readonly Prop Glints = new("Glints", Draw) { Turn = 0, Footing = Footing.Water };
 
     public static readonly Planting[] Plantings =
-        [new(Glints, Band.Front, 6, 0.7f), new(Glints, Band.Verge, 9, 0.8f),
+        [new(Glints, Band.Front, 4, 0.7f), new(Glints, Band.Verge, 9, 0.8f),
             new(Glints, Band.Near, 10), new(Glints, Band.Middle, 9, 1.8f)];
 
     static void Draw(Sketch s) => s.Glowing(() =>

@@ -39,7 +39,7 @@ static class Desert
 
     public static readonly Theme Theme = new()
     {
-        Track = new(Hex(0xFFE8BC), Hex(0xE6AE78), Hex(0x5E3244), Hex(0x9A6444)) { Verge = Hex(0xB8684E), Water = Hex(0x4A8FA4) },
+        Track = new(Hex(0xE8D8B8), Hex(0xD2A078), Hex(0x5E3244), Hex(0x9A6444)) { Verge = Hex(0xB8684E), Water = Hex(0x4A8FA4) },
         Sky = new(Hex(0xFFBE7C), Hex(0xF4806C), Hex(0x64489C), Hex(0xFFF0B8), Theme.Towards(6, 4.4f), 5.5f),
         Light = new(new(1.24f, 1.04f, 0.82f), Theme.Towards(-128, 44), new(0.52f, 0.46f, 0.92f), 0.0013f, 0.18f),
         Ground = new([Hex(0x96505A), Hex(0xB8684E), Hex(0xCC8456)], Hex(0x9A6444), Hex(0x58ACB0), Hex(0x3C8CA4), 6),
@@ -61,8 +61,8 @@ static class Desert
             new(Rocks, Near, 20, 1.2f), new(Rocks, Middle, 19, 2), new(Rocks, Far, 28, 3),
             new(Sage, Near, 17, 0.6f), new(Sage, Middle, 14, 0.8f),
             new(PricklyPear, Verge, 26), new(Agave, Verge, 20), new(Skull, Verge, 150), new(Grass, Verge, 7) { Clump = 2 },
-            new(Rocks, Front, 13, 0.7f), new(PricklyPear, Front, 19, 0.9f), new(Agave, Front, 10), new(Skull, Front, 110),
-            new(Grass, Front, 5) { Clump = 2, Spread = 1.2f },
+            new(Rocks, Front, 8, 0.7f), new(PricklyPear, Front, 12, 0.9f), new(Agave, Front, 6), new(Skull, Front, 68),
+            new(Grass, Front, 3) { Clump = 2, Spread = 1.2f },
         ],
     };
 

@@ -58,8 +58,8 @@ static class Foothills
             new(Hedge, Near, 19) { Clump = 2 }, new(Hedge, Middle, 24, 1.3f) { Clump = 3 }, new(Stones, Near, 40),
             new(Grass, Verge, 5) { Clump = 3, Spread = 1.5f }, new(Grass, Near, 5) { Clump = 3 },
             new(Flowers, Verge, 11) { Clump = 2 },
-            new(Hedge, Front, 19, 0.8f) { Clump = 2, Spread = 2 }, new(Stones, Front, 24, 0.6f),
-            new(Grass, Front, 3) { Clump = 3, Spread = 1.2f }, new(Flowers, Front, 6) { Clump = 2, Spread = 1.5f },
+            new(Hedge, Front, 12, 0.8f) { Clump = 2, Spread = 2 }, new(Stones, Front, 15, 0.6f),
+            new(Grass, Front, 2) { Clump = 3, Spread = 1.2f }, new(Flowers, Front, 4) { Clump = 2, Spread = 1.5f },
         ],
     };
 

@@ -60,9 +60,9 @@ static class TrailerPark
             new(Flamingo, Verge, 85) { Clump = 2, Spread = 2 },
             new(Scrub, Near, 24), new(Scrub, Middle, 18, 1.4f), new(Scrub, Far, 16, 2.4f),
             new(Weeds, Verge, 5) { Clump = 2 }, new(Weeds, Near, 6) { Clump = 2 },
-            new(Tyres, Front, 34, 0.8f), new(Barrel, Front, 48, 0.85f),
-            new(Flamingo, Front, 90, 0.85f), new(Scrub, Front, 24, 0.7f),
-            new(Weeds, Front, 3) { Clump = 3, Spread = 1.2f },
+            new(Tyres, Front, 21, 0.8f), new(Barrel, Front, 30, 0.85f),
+            new(Flamingo, Front, 56, 0.85f), new(Scrub, Front, 15, 0.7f),
+            new(Weeds, Front, 2) { Clump = 3, Spread = 1.2f },
         ],
     };
 

@@ -70,8 +70,8 @@ static class Wetlands
             new(Bulrushes, Verge, 10) { Clump = 3, Spread = 1.6f },
             new(Lilies, Near, 8), new(Lilies, Middle, 13, 1.4f),
             new(Scrub, Near, 24), new(Scrub, Middle, 18, 1.4f), new(Sedge, Verge, 5) { Clump = 2 },
-            new(Bulrushes, Front, 7, 0.8f) { Clump = 3, Spread = 1.4f }, new(Reeds, Front, 4, 0.8f) { Clump = 2, Spread = 1.4f },
-            new(Lilies, Front, 5, 0.8f), new(Scrub, Front, 28, 0.7f), new(Sedge, Front, 4) { Clump = 3, Spread = 1.2f },
+            new(Bulrushes, Front, 4, 0.8f) { Clump = 3, Spread = 1.4f }, new(Reeds, Front, 2, 0.8f) { Clump = 2, Spread = 1.4f },
+            new(Lilies, Front, 3, 0.8f), new(Scrub, Front, 17, 0.7f), new(Sedge, Front, 2) { Clump = 3, Spread = 1.2f },
         ],
     };
 

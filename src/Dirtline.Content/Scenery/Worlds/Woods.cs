@@ -53,9 +53,9 @@ static class Woods
             new(Stump, Verge, 42), new(MossyRocks, Near, 24, 1.3f),
             new(Fern, Verge, 8) { Clump = 2 }, new(Fern, Near, 8, 1.2f) { Clump = 2 },
             new(Toadstools, Verge, 34), new(Grass, Verge, 6) { Clump = 2 },
-            new(FallenLog, Front, 70, 0.8f), new(Stump, Front, 55, 0.8f),
-            new(MossyRocks, Front, 26, 0.7f), new(Toadstools, Front, 22),
-            new(Fern, Front, 5) { Clump = 2, Spread = 2 }, new(Grass, Front, 4) { Clump = 2, Spread = 1 },
+            new(FallenLog, Front, 43, 0.8f), new(Stump, Front, 34, 0.8f),
+            new(MossyRocks, Front, 16, 0.7f), new(Toadstools, Front, 14),
+            new(Fern, Front, 3) { Clump = 2, Spread = 2 }, new(Grass, Front, 2) { Clump = 2, Spread = 1 },
         ],
     };
 

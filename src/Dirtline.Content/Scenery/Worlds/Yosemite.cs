@@ -58,8 +58,8 @@ static class Yosemite
             new(FarFir, Far, 9) { Clump = 5, Spread = 9 }, new(Snag, Near, 110),
             new(Cairn, Verge, 75), new(Scree, Verge, 17, 0.7f), new(Drift, Near, 36, 1.2f), new(Lupins, Verge, 15) { Clump = 2 },
             new(Grass, Verge, 5) { Clump = 3, Spread = 1.5f }, new(Grass, Near, 7) { Clump = 3 },
-            new(Boulder, Front, 30, 0.45f), new(Scree, Front, 12, 0.55f), new(Fir, Front, 34, 0.22f) { Clump = 2, Spread = 2 },
-            new(Lupins, Front, 9) { Clump = 2, Spread = 1 }, new(Grass, Front, 4) { Clump = 3, Spread = 1.2f },
+            new(Boulder, Front, 19, 0.45f), new(Scree, Front, 7, 0.55f), new(Fir, Front, 21, 0.22f) { Clump = 2, Spread = 2 },
+            new(Lupins, Front, 6) { Clump = 2, Spread = 1 }, new(Grass, Front, 2) { Clump = 3, Spread = 1.2f },
         ],
     };
 
