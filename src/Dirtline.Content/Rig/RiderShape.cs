@@ -19,15 +19,15 @@ public static class RiderShape
     public const float Palm = 0.1f;
 
     /// <summary>From the hips up to the chest's joint, and from there up to the head's.</summary>
-    public const float Waist = 0.36f, Back = 0.64f;
+    public const float Waist = 0.36f, Back = 0.62f;
 
-    public const float HeadRadius = 0.24f;
+    public const float HeadRadius = 0.25f;
 
     /// <summary>From the head's joint.</summary>
     public static readonly Vector3 HeadCentre = new(0, 0.2f, 0.03f);
 
     /// <summary>The right side's, from the hips and from the chest's joint.</summary>
-    public static readonly Vector3 HipSocket = new(0.16f, -0.04f, 0), ShoulderSocket = new(0.31f, 0.46f, 0);
+    public static readonly Vector3 HipSocket = new(0.16f, -0.04f, 0), ShoulderSocket = new(0.3f, 0.44f, 0);
 
     /// <summary>From the ankle to where the sole meets a pedal.</summary>
     public static readonly Vector3 BallOfFoot = new(0, -0.14f, 0.12f);

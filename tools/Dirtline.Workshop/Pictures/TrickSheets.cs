@@ -63,7 +63,7 @@ sealed class TrickSheets : IDisposable
         var sheet = new ContactSheet(Columns, Cell, Cell);
         var others = TrickTable.All.Select(trick => trick.animName + "_").Append("menu_").ToList();
         foreach (var clip in ClipLibrary.Clips.Keys.Where(name => !others.Exists(name.StartsWith)))
-            foreach (var at in (float[])[0, 0.33f, 0.6f, 1]) sheet.Add(clip, Picture(clip, at));
+            foreach (var at in (float[])[0, 0.33f, 0.6f, 1]) sheet.Add(at == 0 ? clip : "", Picture(clip, at));
         sheet.Save(Path.Combine(folder, "riding.png"));
     }
 
@@ -74,15 +74,15 @@ sealed class TrickSheets : IDisposable
         {
             rig.FindChild(RiderShape.Geometry)!.Get<SkinnedMeshRenderer>().Dress(rider.MeshName, rider.MaterialName);
             rig.Get<BikeColorController>().ApplyColor(rider.Colourway);
-            sheet.Add(rider.Name, Picture(rider.IdleClip, 0.3f, PortraitAngle, distance: 18));
+            sheet.Add(rider.Name, Picture(rider.IdleClip, 0.3f, PortraitAngle, distance: 19));
         }
         sheet.Save(Path.Combine(folder, "riders.png"));
     }
 
-    Texture Picture(string clip, float at, Vector3? angle = null, float distance = 23)
+    Texture Picture(string clip, float at, Vector3? angle = null, float distance = 25)
     {
         camera.Euler = angle ?? GameAngle;
-        camera.Position = Vector3.Up * 0.55f - camera.Forward * distance;
+        camera.Position = Vector3.Up * 0.7f - camera.Forward * distance;
         var player = rig.Get<ClipPlayer>();
         player.Play(clip);
         (player[clip].Speed, player[clip].NormalizedTime) = (0, at);

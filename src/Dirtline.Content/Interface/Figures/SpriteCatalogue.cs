@@ -8,6 +8,7 @@ static class SpriteCatalogue
     static readonly Func<string, Figure?>[] Makers =
     [
         Icons.Draw,
+        SponsorLogos.Draw,
         Posters.Draw,
         Logo.Draw,
     ];

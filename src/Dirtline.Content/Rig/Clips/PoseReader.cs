@@ -9,10 +9,11 @@ static class PoseReader
         ("torso", Channel.Torso), ("chest", Channel.Chest), ("look", Channel.Look),
     ];
 
-    static readonly (string Name, int Channel)[] Angles =
+    static readonly (string Name, int Channel)[] Numbers =
     [
         ("steer", Channel.Steer), ("whip", Channel.Whip), ("crank", Channel.Crank), ("flip", Channel.Flip),
         ("varial", Channel.Varial), ("around", Channel.Around), ("twirl", Channel.Twirl), ("somersault", Channel.Somersault),
+        ("fists", Channel.Fists),
     ];
 
     static readonly (string Both, string Own, string Joint, Side Side, int Channel, string[] Holds)[] Limbs =
@@ -28,7 +29,7 @@ static class PoseReader
         void SetPoint(int channel, Vector3 point) => (values[channel], values[channel + 1], values[channel + 2]) = (point.X, point.Y, point.Z);
 
         foreach (var (name, channel) in Triples.Where(field => line.Has(field.Name))) SetPoint(channel, Triple(line, name));
-        foreach (var (name, channel) in Angles.Where(field => line.Has(field.Name))) values[channel] = line.Number(name);
+        foreach (var (name, channel) in Numbers.Where(field => line.Has(field.Name))) values[channel] = line.Number(name);
         foreach (var (both, own, joint, side, channel, holds) in Limbs)
         {
             if (FirstGiven(line, own[0] + joint, joint + "s") is { } splay) values[channel + Channel.Splay] = line.Number(splay);

@@ -5,11 +5,15 @@ sealed partial class RiderModel
     // The flat of the face, and the level of the eyes.
     const float FacePlane = 0.215f, EyeLevel = 0.215f;
 
+    // A little larger than life, so that it still reads from the side of the track.
+    const float HeadScale = 1.08f;
+
     static readonly Vector3 Crown = new(0, 0.27f, 0.01f);
 
     void AddHead()
     {
         Follow(RiderShape.Head);
+        mesh.Placement = Matrix4x4.CreateScale(HeadScale) * mesh.Placement;
         Piece(rider.Skin,
             new(-0.03f, 0.075f, 0.07f, 0.11f), new(0.04f, 0.14f, 0.15f, 0.05f), new(0.14f, 0.17f, 0.19f, 0.025f),
             new(0.3f, 0.172f, 0.195f, 0.02f), new(0.39f, 0.13f, 0.15f, 0.01f), new(0.425f, 0.06f, 0.07f, 0.01f));
@@ -20,15 +24,17 @@ sealed partial class RiderModel
 
     void AddFace()
     {
-        Piece(rider.Skin.Shaded(0.93f), new(0.12f, 0.034f, 0.04f, FacePlane + 0.012f), new(EyeLevel + 0.01f, 0.016f, 0.012f, FacePlane - 0.005f));
-        mesh.Paint(Color.Mix(rider.Skin, Color.Hex(0x5A1F1F), 0.6f)).Box(new(0, 0.07f, 0.196f), new(0.085f, 0.014f, 0.02f));
+        Piece(rider.Skin.Shaded(0.93f), new(0.13f, 0.032f, 0.036f, FacePlane + 0.008f), new(EyeLevel + 0.01f, 0.016f, 0.012f, FacePlane - 0.005f));
         foreach (var side in Side.Both)
         {
+            Vector3 lip = new(0, 0.062f, 0.2f), corner = side.Mirror(0.032f, 0.066f, 0.2f), dimple = side.Mirror(0.062f, 0.084f, 0.203f);
+            mesh.Paint(Color.Mix(rider.Skin, Lips, 0.65f)).Tube(lip, corner, 0.011f, sides: 4).Tube(corner, dimple, 0.011f, 0.006f, sides: 4);
             mesh.Paint(rider.Skin.Shaded(0.9f)).Ball(side.Mirror(0.175f, 0.17f, 0), new(0.025f, 0.052f, 0.036f), sides: 5, bands: 3);
             mesh.At(side.Mirror(0.082f, EyeLevel, FacePlane - 0.012f), eye =>
             {
-                eye.Paint(Ink).Box(default, new(0.034f, 0.046f, 0.025f));
-                eye.Paint(rider.Hair).Box(new(0, 0.048f, 0), new(0.075f, 0.018f, 0.03f));
+                eye.Paint(Rubber).Box(side.Mirror(0.006f, 0, 0), new(0.062f, 0.042f, 0.022f));
+                eye.Paint(Ink).Box(default, new(0.032f, 0.044f, 0.028f));
+                eye.Paint(rider.Hair).Box(new(0, 0.05f, 0), new(0.075f, 0.016f, 0.03f));
             }, euler: new Vector3(0, 22 * side.Sign, 0));
         }
 
@@ -92,7 +98,7 @@ sealed partial class RiderModel
             case Headgear.FullFace:
                 AddHelmet();
                 Piece(rider.Hat, new(-0.05f, 0.15f, 0.22f, 0.1f), new(0.03f, 0.205f, 0.265f, 0.06f), new(0.135f, 0.22f, 0.255f, 0.04f));
-                Goggles(rider.Highlight, 0.05f);
+                Goggles(Ink, 0.055f);
                 mesh.At(new(0, 0.38f, 0.1f), _ => Brim(rider.Trim, 0.13f, 0.17f), euler: new Vector3(-14, 0, 0));
                 break;
             case Headgear.Cap:
@@ -115,7 +121,8 @@ sealed partial class RiderModel
 
     void AddHelmet()
     {
-        Dome(rider.Hat, 0.24f, 0.24f, tilt: -12, () => Piece(rider.Trim, new(0.03f, 0.226f, 0.259f), new(0.07f, 0.218f, 0.25f)));
+        var stripe = rider.Hat == rider.Shirt ? rider.Trim : rider.Shirt;
+        Dome(rider.Hat, 0.24f, 0.24f, tilt: -12, () => Piece(stripe, new(0.025f, 0.226f, 0.259f), new(0.075f, 0.214f, 0.246f)));
         Piece(rider.Hat, new(0.11f, 0.19f, 0.11f, -0.105f), new(0.27f, 0.222f, 0.17f, -0.075f));
         foreach (var side in Side.Both) mesh.Paint(Ink).Tube(side.Mirror(0.185f, 0.27f, 0.07f), side.Mirror(0.125f, 0, 0.07f), 0.014f, sides: 4);
     }

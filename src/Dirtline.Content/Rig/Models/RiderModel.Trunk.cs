@@ -7,7 +7,7 @@ sealed partial class RiderModel
     // The back bends smoothly between these heights above the hips.
     const float BendFrom = 0.12f, BendTo = 0.6f;
 
-    const float Collar = 0.93f;
+    const float Collar = 0.945f;
 
     Slice[] ShirtSlices()
     {
@@ -15,13 +15,13 @@ sealed partial class RiderModel
         var (waist, chest, paunch) = (girth * rider.Belly, girth * rider.Shoulders, (rider.Belly - 1) * 0.12f);
         return
         [
-            new(0.04f, 0.285f * girth, 0.2f * girth),
+            new(0.04f, 0.3f * girth + 0.01f, 0.2f * girth),
             new(0.18f, 0.265f * waist, 0.19f * waist, paunch),
             new(0.32f, 0.25f * waist, 0.182f * waist, paunch),
             new(0.46f, 0.26f * (waist + chest) / 2, 0.188f * (waist + chest) / 2, paunch / 2),
             new(0.6f, 0.28f * chest, 0.195f * chest),
-            new(0.74f, 0.295f * chest, 0.185f * chest),
-            new(0.87f, 0.29f * rider.Shoulders, 0.135f * chest, -0.01f),
+            new(0.74f, MathF.Min(0.295f * chest, 0.35f), 0.185f * chest),
+            new(0.875f, 0.315f, 0.135f * chest, -0.01f),
             new(Collar, 0.13f, 0.105f, -0.01f),
         ];
     }
@@ -30,7 +30,9 @@ sealed partial class RiderModel
     {
         Follow(Hips);
         var girth = rider.Girth;
-        Piece(rider.Trousers, new(-0.17f, 0.16f * girth, 0.1f * girth), new(-0.07f, 0.265f * girth, 0.185f * girth, -0.01f), new(0.08f, 0.255f * girth, 0.175f * girth));
+        Piece(rider.Trousers,
+            new(-0.17f, 0.16f * girth, 0.1f * girth), new(-0.07f, 0.265f * girth, 0.185f * girth, -0.01f),
+            new(0.08f, 0.255f * girth, 0.175f * girth));
 
         var (hips, chest) = (mesh.Bone.Bone, RiderShape.Skeleton.IndexOf(Chest));
         mesh.BoneAt = point => new BoneWeight(hips, chest, Blend.Fraction(BendFrom, BendTo, point.Y));

@@ -26,9 +26,9 @@ sealed class Arm(Side side, int channel, Func<string, SceneObject> bone) : Limb(
         _ => bike.FrontEnd[BikeShape.FrontAxle + Side.Mirror(0.07f, 0.42f, 0.18f)],
     };
 
-    protected override void PoseEnd(ReadOnlySpan<float> holds, in BikePlaces bike, Quaternion lowerRotation)
+    protected override void PoseEnd(ReadOnlySpan<float> pose, ReadOnlySpan<float> holds, in BikePlaces bike, Quaternion lowerRotation)
     {
-        var curl = Blend.Linear(OpenCurl, FistCurl, holds[0] + holds[1] + holds[2]);
+        var curl = Blend.Linear(OpenCurl, FistCurl, holds[0] + holds[1] + holds[2] + pose[Channel.Fists]);
         hand.LocalRotation = Quaternion.About(Vector3.Up, WristTwist * Side.Sign * holds[0]);
         knuckle.LocalRotation = finger.LocalRotation = Quaternion.About(Vector3.Right, curl);
         thumb.LocalRotation = Quaternion.FromEuler(curl / 2, 0, (curl - FistCurl) / 2 * Side.Sign);

@@ -9,9 +9,13 @@ static class Channel
     // Angles that go all the way round.
     public const int Steer = 18, Whip = 19, Crank = 20, Flip = 21, Varial = 22, Around = 23, Twirl = 24, Somersault = 25;
 
+    /// <summary>How far a hand that holds nothing is closed.</summary>
+    public const int Fists = 26;
+
     // Each limb has a block: how firmly it is on each of its holds, then its point when it is on none, then its splay.
     public const int Holds = 3, FreePoint = Holds, Splay = FreePoint + 3, LimbSize = Splay + 1;
-    public const int LeftHand = 26, RightHand = LeftHand + LimbSize, LeftFoot = RightHand + LimbSize, RightFoot = LeftFoot + LimbSize;
+    public const int LeftHand = 27, RightHand = LeftHand + LimbSize;
+    public const int LeftFoot = RightHand + LimbSize, RightFoot = LeftFoot + LimbSize;
 
     public const int Count = RightFoot + LimbSize;
 

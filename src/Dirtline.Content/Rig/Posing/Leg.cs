@@ -8,6 +8,7 @@ sealed class Leg(Side side, int channel, Func<string, SceneObject> bone) : Limb(
     const float PedalThickness = 0.03f;
 
     static readonly Quaternion PointedToes = Quaternion.About(Vector3.Right, 22);
+    static readonly Quaternion HookedToes = Quaternion.About(Vector3.Right, -18);
 
     // The front heel drops and the back one lifts.
     readonly Quaternion onPedal = Quaternion.About(Vector3.Right, side == Side.Left ? -4 : 12);
@@ -22,14 +23,15 @@ sealed class Leg(Side side, int channel, Func<string, SceneObject> bone) : Limb(
     {
         0 => bike.Frame[
             BikeShape.BottomBracket + bike.Cranks * BikeShape.PedalOffset(Side) + Vector3.Up * PedalThickness - onPedal * RiderShape.BallOfFoot],
-        1 => bike.FrontEnd[BikeShape.BarCentre + Side.Mirror(0.42f, 0.02f, -0.16f)],
+        1 => bike.FrontEnd[BikeShape.BarCentre + Side.Mirror(0.44f, -0.06f, -0.15f)],
         _ => Side.Mirror(0.5f, BikeShape.RearAxle.Y - BikeShape.WheelRadius - RiderShape.BallOfFoot.Y, -0.2f),
     };
 
-    protected override void PoseEnd(ReadOnlySpan<float> holds, in BikePlaces bike, Quaternion lowerRotation)
+    protected override void PoseEnd(ReadOnlySpan<float> pose, ReadOnlySpan<float> holds, in BikePlaces bike, Quaternion lowerRotation)
     {
         var toShin = Quaternion.Conjugate(lowerRotation);
         var foot = Quaternion.Lerp(PointedToes, toShin * bike.Frame.Rotation * onPedal, holds[0]);
+        foot = Quaternion.Lerp(foot, HookedToes, holds[1]);
         ankle.LocalRotation = Quaternion.Lerp(foot, toShin * onGround, holds[2]);
     }
 }

@@ -41,13 +41,13 @@ abstract class Limb(Side side, int channel, SceneObject upper, SceneObject lower
         var along = Quaternion.About(hinge, -atRoot * BendSign) * direction;
         upper.LocalRotation = Quaternion.Look(Vector3.Cross(along, hinge), -along);
         lower.LocalRotation = Quaternion.About(Vector3.Right, atJoint * BendSign);
-        PoseEnd(pose.Slice(channel, Channel.Holds), bike, trunk.Rotation * upper.LocalRotation * lower.LocalRotation);
+        PoseEnd(pose, pose.Slice(channel, Channel.Holds), bike, trunk.Rotation * upper.LocalRotation * lower.LocalRotation);
     }
 
     /// <summary>Where the limb's end is when it is on one of its holds.</summary>
     protected abstract Vector3 Hold(int hold, in BikePlaces bike);
 
-    protected abstract void PoseEnd(ReadOnlySpan<float> holds, in BikePlaces bike, Quaternion lowerRotation);
+    protected abstract void PoseEnd(ReadOnlySpan<float> pose, ReadOnlySpan<float> holds, in BikePlaces bike, Quaternion lowerRotation);
 
     Vector3 Target(ReadOnlySpan<float> pose, in BikePlaces bike, Vector3 socket, Quaternion facing, out float held)
     {

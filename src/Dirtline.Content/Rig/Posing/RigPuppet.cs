@@ -70,6 +70,7 @@ sealed class RigPuppet : IPuppet
     {
         var look = pose.Point(Channel.Look);
         var nod = Math.Clamp(look.X - HeadSteadiness * (pose[Channel.Torso] + pose[Channel.Chest]), ChinUpLimit, ChinDownLimit);
-        neck.LocalRotation = Quaternion.Conjugate(RiderShape.NeckAxes) * Quaternion.FromEuler(look with { X = nod }) * RiderShape.NeckAxes;
+        var turn = Quaternion.About(Vector3.Right, nod) * Quaternion.FromEuler(look with { X = 0 });
+        neck.LocalRotation = Quaternion.Conjugate(RiderShape.NeckAxes) * turn * RiderShape.NeckAxes;
     }
 }

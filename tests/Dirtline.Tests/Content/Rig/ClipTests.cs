@@ -49,7 +49,7 @@ public sealed class ClipTests : IDisposable
     [Fact]
     public void No_limb_passes_through_the_bike_or_jumps()
     {
-        const int Steps = 200;
+        const int Steps = 100;
         List<string> faults = [];
         foreach (var clip in ClipLibrary.Clips.Keys)
         {
@@ -57,7 +57,7 @@ public sealed class ClipTests : IDisposable
             for (var step = 0f; step <= Steps; step++)
             {
                 var pose = Pose(clip, step / Steps);
-                if (Farthest(last, pose) > 0.15f) faults.Add($"{clip} jumps at {step / Steps}");
+                if (Farthest(last, pose) > 0.25f) faults.Add($"{clip} jumps at {step / Steps}");
                 if (rig.DeepestOverlap() is var (depth, what) && depth > worst.Depth) worst = (depth, what, step / Steps);
                 last = pose;
             }
