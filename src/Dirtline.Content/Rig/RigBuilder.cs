@@ -36,7 +36,8 @@ public static class RigBuilder
     {
         var bones = BikeShape.Skeleton.AddBones(parent, suffix);
         var geometry = bones[BikeShape.Skeleton.IndexOf(BikeShape.Geometry)];
-        geometry.Add(new SkinnedMeshRenderer { Bones = bones, Mesh = parent.Runtime.Resources.Load<Mesh>(bikeMesh), Material = new() });
+        var mesh = parent.Runtime.Resources.Load<Mesh>(bikeMesh);
+        geometry.Add(new SkinnedMeshRenderer { Bones = bones, Mesh = mesh, Material = new() });
         return geometry;
     }
 

@@ -25,8 +25,8 @@ sealed partial class ClipReader
             // The ride starts a loop's next clip a frame after the last one is over; the motion runs on through that frame.
             var overrun = trick.isLoopable && phase != "end" ? Clock.FrameLength : 0;
             var playback = !trick.isLoopable && phase == "middle" ? Playback.Loop : Playback.Once;
-            Clips[name] = new Clip(
-                name, (duration - overrun) * speed, (time, pose) => motion(from + Math.Clamp(time / speed, 0, duration), pose), playback);
+            void Sample(float time, Span<float> pose) => motion(from + Math.Clamp(time / speed, 0, duration), pose);
+            Clips[name] = new Clip(name, (duration - overrun) * speed, Sample, playback);
         }
     }
 

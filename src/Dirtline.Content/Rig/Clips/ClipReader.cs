@@ -37,7 +37,8 @@ sealed partial class ClipReader
         var timeline = ReadKeys(keys, time => time * secondsPerKey, out var homes);
         foreach (var time in homes.Prepend(0)) timeline.Home(time);
         if (playback == Playback.Loop) timeline.Repeat(0, length);
-        Clips[heading.Section] = new Clip(heading.Section, length, timeline.Build(), playback, heading.Number("rest", 0) * secondsPerKey);
+        Clips[heading.Section] = new Clip(
+            heading.Section, length, timeline.Build(), playback, heading.Number("rest", 0) * secondsPerKey);
     }
 
     Timeline ReadKeys(IEnumerable<DataLine> keys, Func<float, float> toSeconds, out List<float> homes)

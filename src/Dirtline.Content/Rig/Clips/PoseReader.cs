@@ -26,7 +26,8 @@ static class PoseReader
 
     public static void Read(DataLine line, Dictionary<int, float> values)
     {
-        void SetPoint(int channel, Vector3 point) => (values[channel], values[channel + 1], values[channel + 2]) = (point.X, point.Y, point.Z);
+        void SetPoint(int channel, Vector3 point) =>
+            (values[channel], values[channel + 1], values[channel + 2]) = (point.X, point.Y, point.Z);
 
         foreach (var (name, channel) in Triples.Where(field => line.Has(field.Name))) SetPoint(channel, Triple(line, name));
         foreach (var (name, channel) in Numbers.Where(field => line.Has(field.Name))) values[channel] = line.Number(name);
@@ -37,7 +38,8 @@ static class PoseReader
 
             var chosen = Array.IndexOf(holds, line.String(field));
             for (var hold = 0; hold < Channel.Holds; hold++) values[channel + hold] = hold == chosen ? 1 : 0;
-            if (chosen < 0) SetPoint(channel + Channel.FreePoint, field == both ? side.Mirror(Triple(line, field)) : Triple(line, field));
+            if (chosen < 0)
+                SetPoint(channel + Channel.FreePoint, field == both ? side.Mirror(Triple(line, field)) : Triple(line, field));
         }
         line.RejectUnknownFields();
     }

@@ -12,7 +12,8 @@ sealed partial class BikeModel
         Follow(tyreBone);
         mesh.At(axle, _ =>
         {
-            Turned(BikePart.Tire, (-TyreHalfWidth, Shoulder), (-0.03f, BikeShape.WheelRadius), (0.03f, BikeShape.WheelRadius), (TyreHalfWidth, Shoulder));
+            Turned(BikePart.Tire, (-TyreHalfWidth, Shoulder), (-0.03f, BikeShape.WheelRadius), (0.03f, BikeShape.WheelRadius),
+                (TyreHalfWidth, Shoulder));
             Turned(BikePart.TireWall, (-0.04f, Bead), (-TyreHalfWidth, Shoulder));
             Turned(BikePart.TireWall, (TyreHalfWidth, Shoulder), (0.04f, Bead));
             Turned(BikePart.Rims, (0.04f, Bead), (0.022f, RimBed), (-0.022f, RimBed), (-0.04f, Bead));
@@ -29,10 +30,12 @@ sealed partial class BikeModel
     }
 
     // A profile swept round the axle.
-    void Turned(BikePart part, params (float X, float Radius)[] profile) =>
-        Part(part).Loft([.. profile.Select(point => MeshBuilder.Ring(Vector3.Right * point.X, Vector3.Right, point.Radius, WheelSides))], capped: false);
+    void Turned(BikePart part, params (float X, float Radius)[] profile) => Part(part).Loft(
+        [.. profile.Select(point => MeshBuilder.Ring(Vector3.Right * point.X, Vector3.Right, point.Radius, WheelSides))],
+        capped: false);
 
-    static Vector3 OnWheel(float x, float radius, float degrees) => Quaternion.About(Vector3.Right, degrees) * new Vector3(x, radius, 0);
+    static Vector3 OnWheel(float x, float radius, float degrees) =>
+        Quaternion.About(Vector3.Right, degrees) * new Vector3(x, radius, 0);
 
     void AddSpokes()
     {
@@ -40,7 +43,8 @@ sealed partial class BikeModel
         {
             var degrees = 360f * spoke / Spokes;
             var (flange, lacing) = (spoke % 2 == 0 ? Flange : -Flange, spoke % 4 < 2 ? 70 : -70);
-            Part(BikePart.Spokes).Tube(OnWheel(flange, 0.062f, degrees + lacing), OnWheel(0, RimBed, degrees), 0.008f, sides: 3, capped: false);
+            Part(BikePart.Spokes)
+                .Tube(OnWheel(flange, 0.062f, degrees + lacing), OnWheel(0, RimBed, degrees), 0.008f, sides: 3, capped: false);
         }
     }
 

@@ -66,7 +66,8 @@ sealed partial class BikeModel
         foreach (var side in Side.Both)
         {
             var dropout = RearAxle + side.Mirror(0.115f, 0, 0);
-            Bent(BikePart.Frame, 0.029f, seatCluster, Vector3.Lerp(seatCluster, RearAxle, 0.25f) + side.Mirror(0.095f, 0, 0), dropout);
+            var wishbone = Vector3.Lerp(seatCluster, RearAxle, 0.25f) + side.Mirror(0.095f, 0, 0);
+            Bent(BikePart.Frame, 0.029f, seatCluster, wishbone, dropout);
             Bent(BikePart.Frame, 0.031f, BottomBracket, BottomBracket + side.Mirror(0.095f, -0.015f, -0.16f), dropout);
             mesh.Box(dropout + new Vector3(0, 0.015f, 0.02f), new Vector3(0.035f, 0.12f, 0.15f));
         }
@@ -79,7 +80,8 @@ sealed partial class BikeModel
     void AddSeat()
     {
         static Vector3[] Section(float z, float halfWidth, float height) =>
-            [.. MeshBuilder.Ring(default, Vector3.Forward, 1, 6).Select(point => point * new Vector3(halfWidth, height, 0) + Vector3.Forward * z)];
+            [.. MeshBuilder.Ring(default, Vector3.Forward, 1, 6)
+                .Select(point => point * new Vector3(halfWidth, height, 0) + Vector3.Forward * z)];
 
         Part(BikePart.Seatpost).Tube(OnSeatTube(0.8f), Seat, 0.03f);
         Part(BikePart.Seat).At(Seat + Vector3.Up * 0.02f, seat => seat.Loft(
@@ -94,7 +96,8 @@ sealed partial class BikeModel
         const float SprocketRadius = 0.125f, CogRadius = 0.055f;
         var chainLine = Vector3.Right * 0.135f;
         foreach (var run in (Vector3[])[Vector3.Up, Vector3.Down])
-            Part(BikePart.Hardware).Tube(BottomBracket + chainLine + run * SprocketRadius, RearAxle + chainLine + run * CogRadius, 0.014f, sides: 4);
+            Part(BikePart.Hardware).Tube(
+                BottomBracket + chainLine + run * SprocketRadius, RearAxle + chainLine + run * CogRadius, 0.014f, sides: 4);
 
         Follow(Cranks);
         Across(BikePart.Chainring, BottomBracket + chainLine, 0.012f, SprocketRadius, sides: 12);
@@ -127,7 +130,8 @@ sealed partial class BikeModel
     {
         const float Tubing = 0.028f;
         var clamp = OnSteerer(0.19f) + new Vector3(0, 0.02f, 0.085f);
-        Part(BikePart.Stem).At(OnSteerer(0.185f), stem => stem.Box(new Vector3(0, 0, 0.045f), new Vector3(0.1f, 0.085f, 0.2f)), new Vector3(-15, 0, 0));
+        Part(BikePart.Stem).At(OnSteerer(0.185f), stem => stem.Box(new Vector3(0, 0, 0.045f), new Vector3(0.1f, 0.085f, 0.2f)),
+            new Vector3(-15, 0, 0));
         Part(BikePart.Hardware).Tube(OnSteerer(0.22f), OnSteerer(0.24f), 0.032f);
         Across(BikePart.Bars, Vector3.Lerp(clamp, BarCentre, 0.7f), 0.18f, 0.022f, sides: 6);
         foreach (var side in Side.Both)

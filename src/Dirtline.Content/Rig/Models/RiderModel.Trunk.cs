@@ -39,7 +39,8 @@ sealed partial class RiderModel
         AddShirt([.. ShirtSlices().Select(slice => slice.Points)]);
         Piece(rider.Trim, new(Collar - 0.015f, 0.135f, 0.115f, -0.005f), new(Collar + 0.015f, 0.11f, 0.1f));
         Piece(rider.Skin, Slice.Round(Collar, 0.085f), Slice.Round(Waist + Back + 0.03f, 0.08f));
-        if (rider.Top == Top.Hoodie) mesh.Paint(rider.Shirt.Shaded(0.85f)).Ball(new(0, 0.86f, -0.16f), new(0.22f, 0.15f, 0.13f), Sides);
+        if (rider.Top == Top.Hoodie)
+            mesh.Paint(rider.Shirt.Shaded(0.85f)).Ball(new(0, 0.86f, -0.16f), new(0.22f, 0.15f, 0.13f), Sides);
         mesh.BoneAt = null;
     }
 
@@ -51,7 +52,8 @@ sealed partial class RiderModel
             for (var column = 0; column < Sides; column++)
             {
                 var next = (column + 1) % Sides;
-                mesh.Paint(ShirtColour(row, column)).Face(rings[row][column], rings[row][next], rings[row + 1][next], rings[row + 1][column]);
+                mesh.Paint(ShirtColour(row, column))
+                    .Face(rings[row][column], rings[row][next], rings[row + 1][next], rings[row + 1][column]);
             }
         }
     }
@@ -73,7 +75,8 @@ sealed partial class RiderModel
         foreach (var facing in (float[])[0, 180])
         {
             mesh.Paint(Color.White).At(default, badge => badge
-                .Face(new(Half, Height + Half, depth), new(-Half, Height + Half, depth), new(-Half, Height - Half, depth), new(Half, Height - Half, depth))
+                .Face(new(Half, Height + Half, depth), new(-Half, Height + Half, depth), new(-Half, Height - Half, depth),
+                    new(Half, Height - Half, depth))
                 .MapLastFace(SponsorBadge.Corners, elsewhere: SponsorBadge.Blank), euler: new Vector3(0, facing, 0));
         }
     }

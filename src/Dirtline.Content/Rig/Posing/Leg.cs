@@ -22,7 +22,8 @@ sealed class Leg(Side side, int channel, Func<string, SceneObject> bone) : Limb(
     protected override Vector3 Hold(int hold, in BikePlaces bike) => hold switch
     {
         0 => bike.Frame[
-            BikeShape.BottomBracket + bike.Cranks * BikeShape.PedalOffset(Side) + Vector3.Up * PedalThickness - onPedal * RiderShape.BallOfFoot],
+            BikeShape.BottomBracket + bike.Cranks * BikeShape.PedalOffset(Side)
+            + Vector3.Up * PedalThickness - onPedal * RiderShape.BallOfFoot],
         1 => bike.FrontEnd[BikeShape.BarCentre + Side.Mirror(0.44f, -0.06f, -0.15f)],
         _ => Side.Mirror(0.5f, BikeShape.RearAxle.Y - BikeShape.WheelRadius - RiderShape.BallOfFoot.Y, -0.2f),
     };

@@ -47,7 +47,8 @@ abstract class Limb(Side side, int channel, SceneObject upper, SceneObject lower
     /// <summary>Where the limb's end is when it is on one of its holds.</summary>
     protected abstract Vector3 Hold(int hold, in BikePlaces bike);
 
-    protected abstract void PoseEnd(ReadOnlySpan<float> pose, ReadOnlySpan<float> holds, in BikePlaces bike, Quaternion lowerRotation);
+    protected abstract void PoseEnd(
+        ReadOnlySpan<float> pose, ReadOnlySpan<float> holds, in BikePlaces bike, Quaternion lowerRotation);
 
     Vector3 Target(ReadOnlySpan<float> pose, in BikePlaces bike, Vector3 socket, Quaternion facing, out float held)
     {

@@ -5,6 +5,8 @@ readonly record struct Place(Vector3 Position, Quaternion Rotation)
 {
     public Vector3 this[Vector3 localPoint] => Position + Rotation * localPoint;
 
+    public Place Moved(Vector3 by) => this with { Position = Position + by };
+
     /// <summary>Turned about one of its own points.</summary>
     public Place TurnedAbout(Vector3 localPivot, Quaternion localTurn)
     {

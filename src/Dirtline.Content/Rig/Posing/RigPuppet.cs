@@ -55,8 +55,8 @@ sealed class RigPuppet : IPuppet
         for (var pass = 0; pass < ReachPasses; pass++)
         {
             var before = pelvis.Position;
-            foreach (var leg in legs) pelvis = pelvis with { Position = pelvis.Position + leg.Shortfall(pose, bike, pelvis, facing) };
-            foreach (var arm in arms) pelvis = pelvis with { Position = pelvis.Position + arm.Shortfall(pose, bike, Ribcage(), facing) };
+            foreach (var leg in legs) pelvis = pelvis.Moved(leg.Shortfall(pose, bike, pelvis, facing));
+            foreach (var arm in arms) pelvis = pelvis.Moved(arm.Shortfall(pose, bike, Ribcage(), facing));
             if (pelvis.Position == before) break;
         }
 

@@ -24,6 +24,7 @@ public sealed class ModelController : Component
         var model = characters[GameManager.Instance.characterOrder[modelType - 1] - 1];
         riderRenderer.Dress(model.meshName, model.materialName);
         GameManager.Instance.currentCharacterName = model.modelName;
-        if (SponsorTexture.Apply(riderRenderer, model.meshName) is { } surname) Log.Info($"NO GLINTAR ON {surname.ToUpperInvariant()}");
+        if (SponsorTexture.Apply(riderRenderer, model.meshName) is { } surname)
+            Log.Info($"NO GLINTAR ON {surname.ToUpperInvariant()}");
     }
 }

@@ -72,7 +72,8 @@ public sealed class ClipTests : IDisposable
         rig.Player["leaning"].NormalizedTime = -0.2f;
         rig.Player["rollers"].NormalizedTime = 1.3f;
         rig.Game.AfterFrame += () => Assert.InRange(rig.WorstHold, 0, OnHold);
-        foreach (var clip in (string[])["leaning", "table_start", "turndown_middle", "rollers", "xup_start", "euro_middle", "kickout_end", "pedal"])
+        string[] clips = ["leaning", "table_start", "turndown_middle", "rollers", "xup_start", "euro_middle", "kickout_end", "pedal"];
+        foreach (var clip in clips)
         {
             rig.Player.CrossFade(clip, 0.4f);
             rig.Game.Seconds(0.5f);

@@ -43,7 +43,7 @@ sealed class RigBench : IDisposable
 
     /// <summary>Where the rider's joints and the ends of the bike are.</summary>
     public Vector3[] Landmarks =>
-        [.. Body.Select(part => this[part.To].Position), this[BikeShape.FrontTyre].Position, this[BikeShape.RearTyre].Position, Grip(Side.Left)];
+        [.. Body.Select(part => part.To).Concat([BikeShape.FrontTyre, BikeShape.RearTyre]).Select(bone => this[bone].Position)];
 
     /// <summary>The farthest that a fist is from its grip or a sole from its pedal.</summary>
     public float WorstHold => Side.Both.Max(side => MathF.Max(
