@@ -27,7 +27,7 @@ public sealed record DetailsPanel(detailsController Controller, SceneObject Card
         var root = parent.Panel(detailsController.ObjectName).Owner;
         var card = root.Group("Details Slide").Card("Details Card", default, new(Width, CardHeight)).Owner;
         card.Box("Divider", new(TiersLeft - Inset + 8, 0), new(4, CardHeight - 96), Palette.Blue.Faded(0.55f));
-        var (upperLine, lowerLine) = inLevel ? (160f, -70f) : (196f, 42f);
+        var (upperLine, lowerLine) = inLevel ? (180f, -50f) : (196f, 42f);
         var starSize = inLevel ? 104f : 76;
         var controller = root.Add(new detailsController
         {
