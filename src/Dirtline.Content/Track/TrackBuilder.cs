@@ -19,7 +19,7 @@ public static class TrackBuilder
             var holder = track.AddChild(feature.ToString());
             if (feature is { Kind: FeatureKind.Rail, Flight: { } rail }) Ledges.AddRail(holder, level, rail);
             if (feature is { Kind: FeatureKind.Pad, Flight: { } pad }) Ledges.AddPad(holder, level, pad, look);
-            if (feature.Loop is { } loop) FullPipe.Add(holder, loop, look);
+            if (feature.Loop is { } loop) FullPipe.Add(holder, loop);
             FeatureZones.Add(holder, level, feature);
         }
 

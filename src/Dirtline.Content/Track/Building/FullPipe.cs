@@ -17,9 +17,10 @@ static class FullPipe
     // The bike's origin runs this far inside the wall.
     const float BikeHeight = 1.2f;
 
-    static readonly Color Rib = Color.Hex(0xDD5B4D);
+    static readonly Color Wall = Color.Hex(0x2F8FC5);
+    static readonly Color Rib = Color.Hex(0xF3CE4E);
 
-    public static void Add(SceneObject holder, Loop loop, TrackLook look)
+    public static void Add(SceneObject holder, Loop loop)
     {
         // Along the strip, x counts degrees from the bottom of the loop and y the distance inwards from its wall.
         Vector3 Roll(Vector3 point)
@@ -32,11 +33,11 @@ static class FullPipe
         var inner = new Vector2[] { new(0, 0), new(360, 0) }.Divided(_ => RiddenDegrees).ToList();
         var outer = inner.Select(point => point with { Y = -Thickness }).Reverse();
         holder.AddSolid("Full pipe", TrackParts.Slab(inner.Concat(outer), HalfWidth).Bent(Roll));
-        holder.AddModel("Full pipe model", Model(Roll, look));
+        holder.AddModel("Full pipe model", Model(Roll));
         AddTriggers(holder, loop);
     }
 
-    static MeshBuilder Model(Func<Vector3, Vector3> roll, TrackLook look)
+    static MeshBuilder Model(Func<Vector3, Vector3> roll)
     {
         Vector3[] Rim(float degrees, float proud) =>
         [
@@ -49,8 +50,7 @@ static class FullPipe
         {
             var isRib = degrees % DegreesPerRib == DegreesPerRib - 3 * SeenDegrees;
             var proud = isRib ? 0.12f : 0;
-            var wall = look.Concrete.Shaded(degrees / DegreesPerRib % 2 == 0 ? 1.15f : 1.05f);
-            model.Paint(isRib ? Rib : wall).Loft([Rim(degrees + SeenDegrees, proud), Rim(degrees, proud)], capped: isRib);
+            model.Paint(isRib ? Rib : Wall).Loft([Rim(degrees + SeenDegrees, proud), Rim(degrees, proud)], capped: isRib);
         }
         return model;
     }
