@@ -50,7 +50,7 @@ static class FullPipe
         {
             var isRib = degrees % DegreesPerRib == DegreesPerRib - 3 * SeenDegrees;
             var proud = isRib ? 0.12f : 0;
-            model.Paint(isRib ? Rib : Wall).Loft([Rim(degrees + SeenDegrees, proud), Rim(degrees, proud)], capped: isRib);
+            model.Paint(isRib ? Rib : Wall).Loft([Rim(degrees, proud), Rim(degrees + SeenDegrees, proud)], capped: isRib);
         }
         return model;
     }
