@@ -13,7 +13,7 @@ public static class SponsorLogos
             -49, 30, 46, 30, 46, 12, 22, 0, 20, -16, 38, -26, 38, -36, -26, -36, -26, -26, -8, -16, -10, 2, -34, 10),
         ["logo_tidal"] = Waves,
         ["logo_apex"] = s => s.Polygon(0, 46, -49, -40, -27, -40, 0, 8, 27, -40, 49, -40).Polygon(0, -13, -15, -40, 15, -40),
-        ["logo_orbit"] = s => s.Disc(0, 0, 22).Arc(7, 0, 0, 39, 72, 378).Disc(28, 28, 11),
+        ["logo_orbit"] = s => s.Disc(0, 0, 27).Place(0, 0, 1, ring => ring.Band(Oval(52, 17), Oval(43, 10)), 28),
         ["logo_anchor"] = s => s.Ring(0, 36, 13, 6).Box(0, -8, 10, 66).Box(0, 12, 44, 9, 4).Arc(10, 0, -6, 37, 200, 340)
             .Polygon(-42, 0, -48, -26, -22, -18).Polygon(42, 0, 22, -18, 48, -26),
         ["logo_ironhorn"] = s => s.Polygon(-22, 14, 22, 14, 25, -6, 12, -46, -12, -46, -25, -6)
@@ -23,8 +23,8 @@ public static class SponsorLogos
         ["logo_timber"] = s => s.Polygon(
             0, 49, -24, 16, -12, 16, -34, -10, -19, -10, -42, -36, -7, -36, -7, -49,
             7, -49, 7, -36, 42, -36, 19, -10, 34, -10, 12, 16, 24, 16),
-        ["logo_glintar"] = s => s.Line(15, [.. Curve(new(-4, -4), 36, 75, 355), new(2, -7)])
-            .Polygon(32, 49, 28, 34, 14, 30, 28, 26, 32, 11, 36, 26, 49, 30, 36, 34),
+        ["logo_glintar"] = s => s.Polygon(-26, 36, 26, 36, 47, 12, -47, 12).Polygon(-16, 6, 16, 6, 0, -44)
+            .Polygon(-46, 6, -22, 6, -9, -36).Polygon(46, 6, 9, -36, 22, 6),
         ["logo_ember"] = s => s.Polygon(
             [new(4, 49), new(-6, 22), new(-15, 10), new(-23, 24), .. Curve(new(0, -14), 34, 165, 385), new(22, 24)]),
         ["logo_moonrise"] = s => s.Polygon([.. Curve(new(0, 0), 46, 80, 370), .. Curve(new(17, 17), 30, -18, -252)])
@@ -41,6 +41,8 @@ public static class SponsorLogos
         draw(builder);
         return builder.Build();
     }
+
+    static IEnumerable<Vector2> Oval(float x, float y) => Circle(0, 0, 1).Select(point => point * new Vector2(x, y));
 
     static void Waves(FigureBuilder figure)
     {
