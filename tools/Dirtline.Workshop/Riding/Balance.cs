@@ -10,16 +10,17 @@ sealed class Balance(RideView view, Hands hands, Reflexes reflexes)
     // How far off a landing may look before the rider bothers; an uneven hand would only make small errors worse.
     readonly float tolerance = 3 + reflexes.ErrorSeconds * 150;
 
-    // How far above the surface the nose is held for each trick.
-    static readonly Dictionary<TrickID, float> Pitches = new()
+    // How far above the surface the nose is brought in for each trick, and where it is then held. The landing knocks it down.
+    // A trick that is held at 0 rests on both ends of the bike, and needs no balancing.
+    static readonly Dictionary<TrickID, (float Landing, float Held)> Pitches = new()
     {
-        [TrickID.manual] = 24,
-        [TrickID.nosemanual] = -24,
-        [TrickID.pegger] = 0,
-        [TrickID.icepick] = 18,
-        [TrickID.toothpick] = -18,
-        [TrickID.feeble] = 12,
-        [TrickID.smith] = -12,
+        [TrickID.manual] = (42, 30),
+        [TrickID.nosemanual] = (-42, -30),
+        [TrickID.icepick] = (44, 28),
+        [TrickID.toothpick] = (-44, -28),
+        [TrickID.pegger] = (0, 0),
+        [TrickID.feeble] = (26, 0),
+        [TrickID.smith] = (-26, 0),
     };
 
     // The keys that have been decided on but, as far as the rider knows, not pressed yet: −1 is back, 1 forward.
@@ -29,7 +30,7 @@ sealed class Balance(RideView view, Hands hands, Reflexes reflexes)
 
     public static bool Holds(TrickID trick) => Pitches.ContainsKey(trick);
 
-    public static float PitchFor(TrickID trick) => Pitches[trick];
+    public static (float Landing, float Held) PitchFor(TrickID? trick) => trick is { } known ? Pitches[known] : default;
 
     /// <summary>In the air: leans until letting go would leave the bike turned by that many degrees at touchdown.</summary>
     public void Turn(float degrees, float secondsLeft)
@@ -45,7 +46,7 @@ sealed class Balance(RideView view, Hands hands, Reflexes reflexes)
     public void Hold(float angle)
     {
         var miss = Angle.Signed(view.Slope + angle - view.Pitch);
-        var againstGravity = angle == 0 ? 0 : MathF.Sign(angle) * (view.Ride.PegsInAir ? 0.14f : 0.3f);
+        var againstGravity = MathF.Sign(angle) * (view.Ride.PegsInAir ? 0.14f : 0.3f);
         var wanted = Math.Clamp(-againstGravity - 0.022f * miss + 0.001f * view.PitchRate, -FullLean, FullLean);
 
         // With no key down the lean returns to the middle by itself.

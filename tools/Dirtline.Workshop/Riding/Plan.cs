@@ -100,5 +100,5 @@ public sealed class AirStage : Stage
     public int Flips { get; set; }
 }
 
-/// <summary>Manuals or grinds. One with no time given is held up to the next take-off.</summary>
+/// <summary>Manuals or grinds. One with no time given lasts to the end of its rail or pad, or else to the next take-off.</summary>
 public sealed class GroundStage : Stage;

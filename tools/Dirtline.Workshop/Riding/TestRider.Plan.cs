@@ -99,10 +99,18 @@ public sealed partial class TestRider
     {
         if (!groundSteps.TryPeek(out var step)) return;
 
-        var isOnLedge = Feature is { Kind: FeatureKind.Rail or FeatureKind.Pad };
-        if (isOnLedge && stages.Count == 0 && View.Position.X > Feature!.Flight!.LandingEnd.X) groundSteps.Clear();
-        if (View.Ride.IsAirborne || !((secondsInGroundStep += Clock.FrameLength) >= step.Seconds)) return;
-        groundSteps.TryDequeue(out _);
+        if (!View.Ride.IsAirborne) secondsInGroundStep += Clock.FrameLength;
+        if (!(secondsInGroundStep >= step.Seconds) && !HasRunOutOfLedge(step)) return;
+        groundSteps.Dequeue();
         secondsInGroundStep = 0;
     }
+
+    // A grind ends with its rail. A manual ends with its pad, unless it was given a time.
+    bool HasRunOutOfLedge(Step step) =>
+        View.Position.X > Feature?.Flight?.LandingEnd.X && Feature.Kind switch
+        {
+            FeatureKind.Rail => step.Trick is not (TrickID.manual or TrickID.nosemanual),
+            FeatureKind.Pad => step.Seconds is null,
+            _ => false,
+        };
 }

@@ -11,6 +11,9 @@ public sealed partial class TestRider : IDisposable
     // A flick must cross its threshold in the last quarter of a second before the lip.
     const float FlickSeconds = 0.22f;
 
+    // To land on one wheel or peg, the rider is already leaning that way as it touches.
+    const float BraceSeconds = 0.15f;
+
     readonly GameDriver game;
     readonly Plan plan;
     readonly Reflexes reflexes;
@@ -65,9 +68,11 @@ public sealed partial class TestRider : IDisposable
     void Fly()
     {
         var touchdown = View.PredictTouchdown();
-        var attitude = touchdown.Slope + (NextGroundTrick is { } trick ? Balance.PitchFor(trick) : 0);
+        var (landing, held) = Balance.PitchFor(NextGroundTrick);
+        var attitude = touchdown.Slope + (air is null && secondsInGroundStep > 0 ? held : landing);
         var toTurn = air is { Flips: not 0 } ? attitude + 360 * air.Flips - pitchSinceTakeOff : Angle.Signed(attitude - View.Pitch);
-        balance.Turn(toTurn, touchdown.Seconds);
+        if (held != 0 && touchdown.Seconds < BraceSeconds && View.Velocity.Y < -2 && secondsInGroundStep == 0) balance.Press(-MathF.Sign(held));
+        else balance.Turn(toTurn, touchdown.Seconds);
 
         var dives = move?.Approach.HasFlag(Approach.Dive) == true && View.Velocity.Y < 0;
         hands.Set(Key.Space, dives || touchdown.Seconds < reflexes.DelaySeconds - reflexes.ErrorSeconds);
@@ -82,17 +87,9 @@ public sealed partial class TestRider : IDisposable
 
         if (secondsToLip < FlickSeconds && (approach & (Approach.Boost | Approach.Racer)) != 0)
             balance.Press(approach.HasFlag(Approach.Boost) ? -1 : 1);
-        else if (NextGroundTrick is { } trick && !HasSettledInto(trick))
-            balance.Hold(Balance.PitchFor(trick));
+        else if (Balance.PitchFor(NextGroundTrick).Held is not 0 and var held)
+            balance.Hold(held);
         else
             balance.Press(0);
     }
-
-    // These rest on both ends of the bike, and need no balancing once they are on.
-    bool HasSettledInto(TrickID trick) => trick switch
-    {
-        TrickID.pegger => true,
-        TrickID.feeble or TrickID.smith => !View.Ride.PegsInAir,
-        _ => false,
-    };
 }

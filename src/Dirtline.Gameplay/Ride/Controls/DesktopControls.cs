@@ -8,10 +8,10 @@ public sealed class DesktopControls : Component
     const float PadPushed = 0.7f;
 
     readonly StickKeys stickKeys = new();
-    ButtonController pump = null!;
-    ButtonController spin = null!;
-    ButtonController secondSet = null!;
-    ButtonController thirdSet = null!;
+    SceneObject pump = null!;
+    SceneObject spin = null!;
+    SceneObject secondSet = null!;
+    SceneObject thirdSet = null!;
     AnalogStick stick = null!;
     bikeState bikeState = null!;
     float keyLean;
@@ -19,27 +19,25 @@ public sealed class DesktopControls : Component
 
     protected override void OnStart()
     {
-        pump = Find<ButtonController>("New Pump Button");
-        spin = Find<ButtonController>("New Spin Button");
-        secondSet = Find<ButtonController>("New T2 Button");
-        thirdSet = Find<ButtonController>("New T3 Button");
+        pump = Find("New Pump Button");
+        spin = Find("New Spin Button");
+        secondSet = Find("New T2 Button");
+        thirdSet = Find("New T3 Button");
         stick = Find<AnalogStick>("Joystick");
         bikeState = Find<bikeState>(ObjectNames.Player);
     }
 
     protected override void OnFrame()
     {
-        Work(pump, Input.IsDown(Key.Space) || Input.IsDown(Key.Down) || Input.IsDown(Key.PadRightTrigger));
-        Work(spin, Input.IsDown(Key.Up) || Input.IsDown(Key.PadLeftTrigger));
+        Ui.Press(pump, Input.IsDown(Key.Space) || Input.IsDown(Key.Down) || Input.IsDown(Key.PadRightTrigger));
+        Ui.Press(spin, Input.IsDown(Key.Up) || Input.IsDown(Key.PadLeftTrigger));
 
         // A set toggles as its button is let go. Letting go at once serves those who tap the key and those who hold it.
-        Work(secondSet, Input.WentDown(Key.U) || Input.WentDown(Key.PadLeftShoulder));
-        Work(thirdSet, Input.WentDown(Key.O) || Input.WentDown(Key.PadRightShoulder));
+        Ui.Press(secondSet, Input.WentDown(Key.U) || Input.WentDown(Key.PadLeftShoulder));
+        Ui.Press(thirdSet, Input.WentDown(Key.O) || Input.WentDown(Key.PadRightShoulder));
         Lean();
         PushStick();
     }
-
-    void Work(ButtonController button, bool isHeld) => Ui.Press(button.Owner, isHeld && button.Enabled);
 
     void Lean()
     {

@@ -29,17 +29,14 @@ public sealed partial class inputManager
         else if (push.Length() < joystickDeadZone) trickCtrl = 0;
     }
 
-    // A button that is switched off never clears its flags, and would toggle its set every frame.
-    static bool WasTapped(ButtonController button) => button is { Enabled: true, PressEndedThisFrame: true };
-
     void ReadModifierButtons()
     {
-        if (WasTapped(trickModifierButton))
+        if (trickModifierButton.PressEndedThisFrame)
         {
             trickModifier = !trickModifier;
             if (trickModifier && t3Enabled) trickModifier2 = false;
         }
-        if (WasTapped(trickModifier2Button))
+        if (trickModifier2Button.PressEndedThisFrame)
         {
             trickModifier2 = !trickModifier2;
             if (trickModifier2) trickModifier = false;

@@ -18,10 +18,10 @@ public sealed partial class inputManager
     // The HUD runs EnableButtonsWithDelay as its own routine, out of reach of a stop by name. This count calls it off.
     int timesFadedOut;
 
-    public void EnableSpinButton() => spinButton.Enabled = true;
-    public void DisableSpinButton() => spinButton.Enabled = false;
-    public void EnableAltTrick1Toggle() => trickModifierButton.Enabled = true;
-    public void DisableAltTrick1Toggle() => trickModifierButton.Enabled = false;
+    public void EnableSpinButton() => Offer(spinButton, true);
+    public void DisableSpinButton() => Offer(spinButton, false);
+    public void EnableAltTrick1Toggle() => Offer(trickModifierButton, true);
+    public void DisableAltTrick1Toggle() => Offer(trickModifierButton, false);
     public void EnableAltTrick2Toggle() => SwitchThirdSet(on: true);
     public void DisableAltTrick2Toggle() => SwitchThirdSet(on: false);
     public void EnableJoystick() => joystick.Enabled = true;
@@ -93,7 +93,7 @@ public sealed partial class inputManager
 
     void SwitchThirdSet(bool on)
     {
-        t3Enabled = trickModifier2Button.Enabled = on;
+        Offer(trickModifier2Button, t3Enabled = on);
         trickModifier2Button.Owner.TryGet<Label>()?.Enabled = on;
     }
 
@@ -106,7 +106,14 @@ public sealed partial class inputManager
     void SwitchColliders(bool on)
     {
         joystickOuterCollider.Enabled = on;
-        foreach (var button in buttons) button.Owner.Get<HitArea>().Enabled = button.Owner.Get<Button>().Enabled = on;
+        foreach (var button in buttons) Offer(button, button.Enabled);
+    }
+
+    // A button that is switched off is invisible, and must not take presses either.
+    void Offer(ButtonController button, bool isOffered)
+    {
+        button.Enabled = isOffered;
+        button.Owner.Get<HitArea>().Enabled = button.Owner.Get<Button>().Enabled = isOffered && joystickOuterCollider.Enabled;
     }
 
     IEnumerable<Wait> EnableButtonCollidersWithSmallDelay()
