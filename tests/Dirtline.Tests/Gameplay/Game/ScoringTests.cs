@@ -29,8 +29,9 @@ public class ScoringTests
         var run = trial.Run("pad 1: barspin > manual:9; rail 1: tailwhip > pegger");
 
         var (manual, grind) = (1500 * (0.1f + manualFrames / 60f), 2000 * (0.1f + grindFrames / 60f));
+        var twoFramesOfEach = 1.6f * 2 * (1500 + 2000) / 60;
         Assert.Equal("barspin > manual > tailwhip > pegger", Assert.Single(run.Lines).Tricks);
-        Assert.Equal((2000 + manual + 2100 + grind) * 1.6f, run.Score, tolerance: 1.6f * 2 * 2000 / 60);
+        Assert.Equal((2000 + manual + 2100 + grind) * 1.6f, run.Score, tolerance: twoFramesOfEach);
     }
 
     [Theory]
