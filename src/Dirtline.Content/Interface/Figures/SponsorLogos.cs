@@ -3,7 +3,7 @@ using static Dirtline.Content.Interface.FigureBuilder;
 namespace Dirtline.Content.Interface;
 
 /// <summary>The marks of the riders' sponsors: white, in a box from −50 to 50, to stand on the rider's highlight colour.</summary>
-public static class SponsorLogos
+static class SponsorLogos
 {
     static readonly Dictionary<string, Action<FigureBuilder>> Table = new()
     {
@@ -34,13 +34,8 @@ public static class SponsorLogos
             .Disc(0, -27, 7),
     };
 
-    public static Figure? Draw(string name)
-    {
-        if (!Table.TryGetValue(name, out var draw)) return null;
-        var builder = new FigureBuilder();
-        draw(builder);
-        return builder.Build();
-    }
+    internal static Figure? Draw(string name) =>
+        Table.TryGetValue(name, out var draw) ? new FigureBuilder().Place(0, 0, 1, draw).Build() : null;
 
     static IEnumerable<Vector2> Oval(float x, float y) => Circle(0, 0, 1).Select(point => point * new Vector2(x, y));
 
