@@ -25,7 +25,7 @@ public static class WorldScenery
         // Props are dropped by rays, but nothing is to meet this ground in play.
         var field = ground.Add(new HeightField { HeightAt = (x, z) => terrain.At(x, z).Position.Y });
         root.Runtime.Scene.Wake(ground);
-        new Planter(root.AddChild("Props"), course, terrain, theme).Plant();
+        new Planter(root.AddChild("Props").Add<levelBatchingController>().Owner, course, terrain, theme).Plant();
         field.Remove();
 
         var distance = root.AddChild("Distance");

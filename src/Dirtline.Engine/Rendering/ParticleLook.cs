@@ -12,6 +12,9 @@ public sealed record ParticleLook
     /// <summary>The radius at the end of a particle's life, as a multiple of its first.</summary>
     public float Growth { get; init; } = 1;
 
+    /// <summary>Lengthens a streak beyond what its speed gives it.</summary>
+    public float Stretch { get; init; } = 1;
+
     public Vector3 Velocity { get; init; }
 
     /// <summary>The most that is added to the velocity at random, along each axis.</summary>

@@ -46,7 +46,7 @@ sealed class ParticlePainter : IEffectPainter
                 AddOval(at, Across(turn) * radius, Across(turn + 90) * (radius * 0.6f * MathF.Sin(turn / 20)), 4, color, color);
                 break;
             case ParticleShape.Streak:
-                AddOval(at, particle.Velocity * StreakSeconds,
+                AddOval(at, particle.Velocity * (StreakSeconds * look.Stretch),
                     Across(particle.Velocity.XY.Heading + 90) * radius, 4, color, color);
                 break;
             case ParticleShape.Glow:

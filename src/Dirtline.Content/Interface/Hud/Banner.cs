@@ -10,7 +10,7 @@ sealed class Banner
         root.Anchored("topText_End_Tutorials", Pivot.Top, new(-40, -110));
         root.Anchored("topText_End_Crashed", Pivot.Top, new(0, -90));
 
-        var panel = root.Group("Top Text Panel");
+        var panel = root.Panel("Top Text Panel").Owner;
         panel.Slides(start, end, seconds: 0.18f);
         var slab = panel.Slab("Background", default, default, Palette.DarkBlue.Faded(0.94f));
         Text = panel.Text("Text", "", default, new(1120, 140), 58);

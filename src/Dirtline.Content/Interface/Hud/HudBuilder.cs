@@ -23,6 +23,7 @@ public static class HudBuilder
         var recording = new RecordingPanel(root);
         var banner = new Banner(root);
         root.Fade(ObjectNames.FadeOutSprite);
+        root.Add<RecordingController>();
 
         root.Add(new ButtonsController
         {

@@ -65,11 +65,12 @@ sealed class PanelButtons
 
     Button AddNextLevel()
     {
-        var goOn = SceneNames.PracticeNumber(root.Runtime.Scene.Name) > 0
+        var isPractice = SceneNames.PracticeNumber(root.Runtime.Scene.Name) > 0;
+        var goOn = isPractice
             ? Calls(buttons => buttons.NextTutorialButtonPressed())
             : Calls(buttons => buttons.NextLevelButtonPressed());
         var button = Bar.PlainButton(pauseButtonsController.NextLevelButton, "Buttons/next_level", new(-60, 0), goOn, 520, "next");
-        button.Owner.Add<pauseButtonsController>();
+        if (!isPractice) button.Owner.Add<pauseButtonsController>();
         return Pulsing(button);
     }
 

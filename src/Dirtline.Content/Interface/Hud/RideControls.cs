@@ -9,7 +9,7 @@ static class RideControls
     const float CaptionSize = 32;
     const float KeyHeight = 72;
     const float KeyAboveCaption = 64;
-    const float RingRadius = 84;
+    const float RingRadius = 50;
     const float CaptionAlpha = UIController.FaintControlAlpha;
 
     // A key fades away with its caption, but is not meant to be as faint.
@@ -28,9 +28,9 @@ static class RideControls
         AddButton(left, "New Spin Button", "Buttons/spin_button", "up", 526);
 
         var right = OnBaseline(buttons, "Trick Sets", Pivot.BottomRight);
-        AddSetButton(right, "New T2 Button", "Buttons/set_two", "U", -496);
-        AddSetButton(right, "New T3 Button", "Buttons/set_three", "O", -112);
-        AddStick(OnBaseline(FadingPanel(root, "Joystick Panel"), "Tricks", Pivot.BottomRight), -304);
+        AddSetButton(right, "New T2 Button", "Buttons/set_two", "U", -452);
+        AddSetButton(right, "New T3 Button", "Buttons/set_three", "O", -100);
+        AddStick(OnBaseline(FadingPanel(root, "Joystick Panel"), "Tricks", Pivot.BottomRight), -276);
     }
 
     static SceneObject FadingPanel(SceneObject root, string name)
@@ -88,18 +88,19 @@ static class RideControls
         button.Target!.Alpha = KeyAlpha * CaptionAlpha;
     }
 
+    // Kept small and low: on a descent, the track ahead runs through this corner of the picture.
     static void AddStick(SceneObject parent, float x)
     {
-        const float Height = 138;
+        const float Height = 98, StickKeyHeight = 44, KnobSize = 38, KnobTravel = 42, Grip = 210;
         var stick = parent.Group("Joystick", new(x, Height));
-        var knob = stick.Icon("Sprite (joystick_inner)", "disc", default, 56, Palette.Red).Owner;
+        var knob = stick.Icon("Sprite (joystick_inner)", "disc", default, KnobSize, Palette.Red).Owner;
         var ring = stick.Icon("Sprite (joystick_outer)", "ring", default, 2 * RingRadius);
         ring.Alpha = CaptionAlpha;
         Caption(ring.Owner, "Caption", "Buttons/tricks", new(0, -Height));
         foreach (var (key, heading) in (ReadOnlySpan<(Key, float)>)[(Key.L, 0), (Key.I, 90), (Key.J, 180), (Key.K, 270)])
-            LightsUp(ring.Owner.KeyCap($"{key}", Vector2.FromHeading(heading) * RingRadius, 54).Owner, key);
+            LightsUp(ring.Owner.KeyCap($"{key}", Vector2.FromHeading(heading) * RingRadius, StickKeyHeight).Owner, key);
 
-        var area = ring.Owner.Add(new HitArea { Region = new UiRect(default, new(2.8f * RingRadius)) });
-        stick.Add(new AnalogStick { Area = area, Knob = knob, Radius = RingRadius / 2 });
+        var area = ring.Owner.Add(new HitArea { Region = new UiRect(default, new(Grip)) });
+        stick.Add(new AnalogStick { Area = area, Knob = knob, Radius = KnobTravel });
     }
 }

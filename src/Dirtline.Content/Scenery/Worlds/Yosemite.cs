@@ -8,6 +8,9 @@ static class Yosemite
 {
     const int DarkGranite = 0x747C8C, Granite = 0x9DA2AB, PaleGranite = 0xC6C6C4;
     const int Snow = 0xFAFDFF, Needles = 0x143C3A, Bark = 0x54402F;
+    const float Brink = 24, WaterFace = -9;
+
+    static readonly Vector3 Spray = new(0, 1, WaterFace - 3);
 
     static readonly Prop Cliff = new("Cliff", DrawCliff, 5) { Room = 14 };
     static readonly Prop Dome = new("Dome", DrawDome, 3) { Room = 20, Turn = 15 };
@@ -23,11 +26,19 @@ static class Yosemite
     static readonly Prop Scree = CommonShapes.Rocks("Scree", DarkGranite, PaleGranite);
     static readonly Prop Grass = CommonShapes.Tuft("Alpine grass", 0x5C7C48, 0xC9CC80, 0.8f);
 
-    static readonly Prop Waterfall = new("Waterfall", DrawWaterfall, 2)
+    static readonly Prop Waterfall = new("Waterfall", DrawWaterfall, 2) { Room = 30, Turn = 8, Animate = LetWaterFall };
+
+    static readonly ParticleLook Foam = new()
     {
-        Room = 30,
-        Turn = 8,
-        Animate = spray => spray.Add(new Ctn_rotateThis { rotationSpeedX = -40 }),
+        Shape = ParticleShape.Streak,
+        Stretch = 7,
+        Seconds = 1.9f,
+        Radius = 0.3f,
+        Growth = 1.8f,
+        Velocity = new(0, -6, 0),
+        Scatter = new(0.7f, 1.5f, 0),
+        Gravity = 5,
+        FadeIn = 0.08f,
     };
 
     public static readonly Theme Theme = new()
@@ -88,23 +99,26 @@ static class Yosemite
 
     static void DrawWaterfall(Sketch s)
     {
-        const float Brink = 24, Face = -9;
         Buttress(s, new(-12, 0, -3), 12, 36);
         Buttress(s, new(12.5f, 0, -2), 12, 34);
         Buttress(s, new(-26, 0, -3), 9, 21);
-        s.Fade(0x4C5870, DarkGranite, 0, Brink).Box(new(0, Brink / 2 - 8, 0), new(15, Brink + 16, -2 * Face - 1));
-        s.Glowing(() =>
-        {
-            s.Fade(0xF4FCFF, 0x8FD0F2, 0, Brink)
-                .Face(new(-4, -14, Face), new(-2, Brink, Face), new(2, Brink, Face), new(4, -14, Face)).Paint(Snow);
-            for (var x = -2.4f; x < 2.5f; x += 1.2f)
-                s.Blade(new(x, s.Any(0, 10), Face - 0.3f), new(x * 0.65f, Brink - s.Any(0, 5), Face - 0.3f), 0.7f);
-        });
-        s.Moving(new(0, 1, Face - 3), () =>
+        s.Fade(0x4C5870, DarkGranite, 0, Brink).Box(new(0, Brink / 2 - 8, 0), new(15, Brink + 16, -2 * WaterFace - 1));
+        s.Glowing(() => s.Fade(0xB4E2FA, 0x58AEE4, 0, Brink)
+            .Face(new(-4, -14, WaterFace), new(-2, Brink, WaterFace), new(2, Brink, WaterFace), new(4, -14, WaterFace)));
+        s.Moving(Spray, () =>
         {
             s.Paint(Snow);
             for (var x = -6f; x < 7; x += 3) s.Lump(new(x, s.Off(1), s.Off(1)), new(4.2f - MathF.Abs(x) * 0.3f));
         });
+    }
+
+    static void LetWaterFall(SceneObject spray)
+    {
+        var brink = spray.Parent!.AddChild("Falling water");
+        brink.Position = spray.ToWorld(new Vector3(0, Brink - 2, WaterFace - 0.6f) - Spray);
+        brink.Add(new EllipsoidEmitter { Look = Foam, Radii = new(1.7f, 0.6f, 0.1f), PerSecond = 18 });
+        brink.Add<preWarmEllipsoidEmitter>();
+        spray.Add(new Ctn_rotateThis { rotationSpeedX = -40 });
     }
 
     static void DrawBoulder(Sketch s) => s.Fade(DarkGranite, PaleGranite, 0, 3)

@@ -53,6 +53,9 @@ public sealed partial class ButtonsController
 
     void SetUpNextLevelButton()
     {
+        // Here the button leads to the next practice, whatever level was played last.
+        if (SceneNames.PracticeNumber(Scene.Name) > 0) return;
+
         if (IsLastLevelOfWorld)
         {
             DisableNextLevelButton();

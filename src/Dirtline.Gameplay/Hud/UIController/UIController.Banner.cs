@@ -13,6 +13,7 @@ public sealed partial class UIController
     SceneObject topText = null!, topText_start = null!;
     SceneObject topText_end = null!, topText_end_tutorials = null!, topText_end_noButtons = null!;
     TransformTweener topTextTween = null!;
+    Panel topTextPanel = null!;
     bool pauseMessageVisible;
 
     public required Label topTextLabel { get; init; }
@@ -97,6 +98,7 @@ public sealed partial class UIController
     void FindBanner()
     {
         topText = Find("Top Text Panel");
+        topTextPanel = topText.Get<Panel>();
         topTextTween = topText.Get<TransformTweener>();
         topText_start = Find("topText_Start");
         topText_end = Find("topText_End");
@@ -117,8 +119,10 @@ public sealed partial class UIController
         Manager.topTextShouldBeHighlighted = false;
         yield return RealTime.WaitForRealSeconds(delay);
 
+        topTextPanel.IsStatic = false;
         topTextLabel.Text = text.ToUpperInvariant();
         topTextBG.Fit();
+        topTextPanel.IsStatic = true;
         SlideBannerIn(0);
     }
 

@@ -15,6 +15,7 @@ public sealed partial class UIController
     /// <summary>Tells the player where the photo was saved, or that it could not be.</summary>
     public required Label screenshotStatus { get; init; }
 
+    Texture? screenshotTexture => screenshotImage.Texture;
     TransformTweener screenshotPanelTween => screenshotPanel.Get<TransformTweener>();
 
     public void ShowScreenShot()
@@ -29,7 +30,7 @@ public sealed partial class UIController
 
     public void SaveScreenShot()
     {
-        if (screenshotImage.Texture is not { } photo) return;
+        if (screenshotTexture is not { } photo) return;
         try
         {
             var folder = Runtime.Setup.DataFolder ?? throw new IOException("The game has no data folder.");

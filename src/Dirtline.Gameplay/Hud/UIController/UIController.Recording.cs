@@ -9,6 +9,7 @@ public sealed partial class UIController
     public required ScaleTweener recordingTweenScale { get; init; }
     public required SceneObject replayButton { get; init; }
 
+    HitArea replayButtonCollider => replayButton.Get<HitArea>();
     bool recordingButtonVisible => replayButton.IsActiveSelf;
 
     public void ShowRecordingOverlay()
@@ -31,5 +32,5 @@ public sealed partial class UIController
 
     public void HideRecordingButton() => replayButton.SetActive(false);
 
-    public void DisableRecordingButton() => replayButton.Get<HitArea>().Enabled = false;
+    public void DisableRecordingButton() => replayButtonCollider.Enabled = false;
 }

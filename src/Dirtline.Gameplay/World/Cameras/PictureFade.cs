@@ -9,16 +9,13 @@ static class PictureFade
     const float FadeSeconds = 0.2f;
     const float SwitchOffAfter = 0.3f;
 
+    // In real time, or a pause just after a restart would open behind a screen that stays black.
     public static IEnumerable<Wait> FromBlack(Sprite sprite, float holdSeconds = 0)
     {
-        var tweens = sprite.Runtime.Tweens;
-        tweens.Cancel(sprite.Owner);
         sprite.Enabled = true;
         sprite.Alpha = 1;
-        if (holdSeconds > 0) yield return Wait.Seconds(holdSeconds);
-
-        tweens.Run(sprite.Owner, FadeSeconds, progress => sprite.Alpha = 1 - progress).Eased(Ease.Linear);
-        yield return Wait.Seconds(SwitchOffAfter);
+        AlphaTweener.Begin(sprite.Owner, FadeSeconds, 0).Delay = holdSeconds;
+        yield return Wait.RealSeconds(holdSeconds + SwitchOffAfter);
         sprite.Enabled = false;
     }
 }

@@ -10,7 +10,7 @@ static class HudPlay
     public static TestGame InScene(string scene, params string[] flags)
     {
         var scenes = GameContent.Setup.Scenes;
-        var game = new TestGame(GameContent.Setup with { Scenes = name => scenes(char.IsDigit(name[0]) ? "1_2" : name) });
+        var game = new TestGame(GameContent.Setup with { Scenes = name => scenes(char.IsDigit(name[^1]) ? "1_2" : name) });
         foreach (var flag in flags) game.Prefs.SetFlag(flag);
         game.Open(scene).Seconds(1);
         return game;

@@ -60,13 +60,25 @@ public class OverlayTests
     }
 
     [Fact]
-    public void A_pause_straight_after_a_restart_offers_to_resume()
+    public void A_pause_straight_after_a_restart_comes_out_of_the_black_and_offers_to_resume()
     {
         using var game = HudPlay.AtStart();
 
-        game.LoopOut().Press("restartButton").Tap(Key.Escape).Press("resumeButton").Seconds(0.6f);
+        game.LoopOut().Press("restartButton").Frames(3).Tap(Key.Escape).Seconds(0.5f);
 
-        AssertInPlay(game, "resumed");
+        Assert.False(Frozen(game).Find<Sprite>(ObjectNames.FadeOutSprite).IsVisible);
+        AssertInPlay(game.Press("resumeButton").Seconds(0.6f), "resumed");
+    }
+
+    [Fact]
+    public void A_practice_leads_on_to_the_next_even_from_a_worlds_last_level()
+    {
+        using var game = HudPlay.InScene("1_10");
+        game.Scene.LoadNow(SceneNames.Practice(1));
+
+        game.Seconds(1).Press("PauseButton").Press("nextLevelButton");
+
+        Assert.Equal(SceneNames.Practice(2), GameManager.Instance.levelToLoad);
     }
 
     [Fact]

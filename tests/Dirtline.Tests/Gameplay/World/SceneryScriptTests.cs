@@ -1,4 +1,5 @@
 using Dirtline.Content.Modelling;
+using Dirtline.Tests.Gameplay.Hud;
 
 namespace Dirtline.Tests.Gameplay.World;
 
@@ -64,6 +65,15 @@ public class SceneryScriptTests
         Assert.Equal(60 * speed, game.Find("blade").Euler.Z, 0.1f);
         Assert.Equal(20, game.Find("spinner").Euler.Y, 0.1f);
         Assert.Equal(2, game.Find("cloud").Position.X, 0.05f);
+    }
+
+    [Fact]
+    public void The_clouds_drift_on_after_a_crash()
+    {
+        using var game = HudPlay.AtStart();
+        var before = game.LoopOut().Seconds(1).Find("Clouds").Position.X;
+
+        Assert.True(game.Seconds(1).Find("Clouds").Position.X < before - 1);
     }
 
     [Theory]
