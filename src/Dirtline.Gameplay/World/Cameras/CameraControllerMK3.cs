@@ -8,7 +8,7 @@ public sealed class CameraControllerMK3 : Component
 {
     public const float StartHeight = 9.55f;
 
-    const int SpeedSamples = 200;
+    const int avgSize = 200;
 
     // Smooth times, in seconds.
     const float AlongTime = 0.005f;
@@ -27,7 +27,7 @@ public sealed class CameraControllerMK3 : Component
     const float CrashPullBack = 10;
     static readonly Vector3 SwingEuler = new(0, -30, 0);
 
-    readonly SampleRing avgBikeSpeed = new(SpeedSamples);
+    readonly SampleRing avgBikeSpeed = new(avgSize);
     Quaternion zoomPosInitialPos;
     float currentYVelocityGround, currentYVelocityAir, currentXVelocity;
     Vector3 currentZVelocity;

@@ -3,7 +3,7 @@ namespace Dirtline.Gameplay.World;
 /// <summary>The first follow camera: a fixed offset from the bike, pulled back by its speed.</summary>
 public sealed class CameraFollow : Component
 {
-    const float GroundFieldOfView = 30;
+    const float groundFOV = 30;
     const int SettlingPasses = 50;
     const float RestDistance = 15;
     const float CrashPullBack = 10;
@@ -23,7 +23,7 @@ public sealed class CameraFollow : Component
     protected override void OnStart()
     {
         mainCam = Camera.Main(Scene) ?? Get<Camera>();
-        mainCam.FieldOfView = GroundFieldOfView;
+        mainCam.FieldOfView = groundFOV;
         bike = Find<Body>(ObjectNames.Player);
         player = Find(ObjectNames.Hip);
         bikeState = bike.Owner.Get<bikeState>();
@@ -51,7 +51,7 @@ public sealed class CameraFollow : Component
     public void ResetCameraLocation()
     {
         avgBikeSpeed.Clear();
-        mainCam.FieldOfView = GroundFieldOfView;
+        mainCam.FieldOfView = groundFOV;
         (Owner.Position, Owner.Euler) = (initialPosition, initialRotation);
         cameraStopped = false;
     }

@@ -3,7 +3,7 @@ namespace Dirtline.Gameplay.World;
 /// <summary>The camera before the present one. It moves its own body, has a rule for the air, and turns at the finish.</summary>
 public sealed class CameraFollowQ3 : Component
 {
-    const float GroundFieldOfView = 35;
+    const float groundFOV = 35;
     const int SettlingPasses = 50;
     const float AimAcross = 0.3f;
     const float HeightGain = 12;
@@ -11,7 +11,7 @@ public sealed class CameraFollowQ3 : Component
     const float LeastDrop = 8;
     const float CrashPullBack = 10;
     const float TurnSeconds = 3;
-    static readonly Vector3 GroundAngle = new(10, 19, 0);
+    static readonly Vector3 groundAngle = new(10, 19, 0);
     static readonly Vector3 AboveBike = new(0, 1.6f, 0);
 
     readonly SampleRing avgBikeSpeed = new(150);
@@ -33,13 +33,13 @@ public sealed class CameraFollowQ3 : Component
     protected override void OnStart()
     {
         mainCam = Camera.Main(Scene) ?? Get<Camera>();
-        mainCam.FieldOfView = GroundFieldOfView;
+        mainCam.FieldOfView = groundFOV;
         fadeOutSprite = Find<Sprite>(ObjectNames.FadeOutSprite);
         bike = Find(ObjectNames.Player);
         (bikeState, targetRB, thisRB) = (bike.Get<bikeState>(), bike.Get<Body>(), Get<Body>());
 
         cameraOffset = new Vector3(-2.5f, 1.5f, -startCameraDistance);
-        (Owner.Position, Owner.Euler) = (bike.Position + cameraOffset, GroundAngle);
+        (Owner.Position, Owner.Euler) = (bike.Position + cameraOffset, groundAngle);
         for (var pass = 0; pass < SettlingPasses; pass++)
             Owner.Position += new Vector3(mainCam.ToViewport(bike.Position).XY - new Vector2(AimAcross, 0.5f), 0);
 
