@@ -24,7 +24,7 @@ public sealed record DetailsPanel(detailsController Controller, SceneObject Card
     /// <param name="inLevel">In a level the panel shows the run's score; in the level select it has a play button.</param>
     public static DetailsPanel Add(SceneObject parent, bool inLevel)
     {
-        var root = parent.Panel(detailsController.ObjectName).Owner;
+        var root = parent.Panel(detailsController.ObjectName).Owner.Add<LevelDetails>().Owner;
         var card = root.Group("Details Slide").Card("Details Card", default, new(Width, CardHeight)).Owner;
         card.Box("Divider", new(TiersLeft - Inset + 8, 0), new(4, CardHeight - 96), Palette.Blue.Faded(0.55f));
         var (upperLine, lowerLine) = inLevel ? (180f, -50f) : (196f, 42f);

@@ -12,7 +12,8 @@ public static class PlayerBuilder
     {
         CollisionTable.Apply(scene.Runtime.Physics);
         var player = scene.Create(ObjectNames.Player, start);
-        player.Add(new Body { Constraints = BodyConstraints.SideOn, Interpolates = true, IsKinematic = true });
+        var body = player.Add(new Body { Constraints = BodyConstraints.SideOn, Interpolates = true, IsKinematic = true });
+        player.AddChild("Centre of mass").Add(new PositionTracker { rb = body });
 
         var riderAndBike = player.AddChild(ObjectNames.TransferWrapper).AddChild("riderAndBike");
         var spinPivot = riderAndBike.AddChild(ObjectNames.RigWrapper);

@@ -62,6 +62,7 @@ static class RunningGear
         var sensor = spinPivot.AddPart($"{end.Name}_wheel_inAir_trigger", Layers.Wheels, end.Axle);
         sensor.Add(new SphereCollider { Radius = WheelRadius + SensorMargin, IsTrigger = true, IgnoredLayers = OnRails });
         sensor.Add<WheelCollision>();
+        sensor.Add<wheelGroundCheck>();
 
         // The wheel itself passes beside a rail. Only the bottom of its tyre senses one, or can rest on one.
         var tread = spinPivot.AddPart($"{end.Grind}_collider", end.GrindLayer, end.Axle);

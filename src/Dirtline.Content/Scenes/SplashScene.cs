@@ -9,6 +9,7 @@ static class SplashScene
 
     public static void Build(Scene scene)
     {
+        scene.Create("Game Init").Add<gameInit>();
         var root = scene.Interface();
         var background = root.FullScreen("Splash", Palette.Blue).Owner;
         background.Add<HitArea>();

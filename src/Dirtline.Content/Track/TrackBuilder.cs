@@ -8,6 +8,7 @@ public static class TrackBuilder
     public static SceneObject Add(Scene scene, Level level, TrackLook look)
     {
         var track = scene.Create("1. Track");
+        track.Add<AutoAlignControl>();
         GroundCollider.Add(track, level);
         new GroundModel(level, look).AddTo(track);
         LaneChanges.Add(track, level);

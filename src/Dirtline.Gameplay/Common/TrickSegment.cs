@@ -16,10 +16,13 @@ public abstract class Segment
     // Two 180s make a spin.
     (int, int, int, int) Rotations => (numFrontflips, numBackflips, numSpins + num180s / 2, numOppoSpins + numOppo180s / 2);
 
-    /// <summary>Whether two lines hold the same rotations and the same tricks in order, segment by segment.</summary>
+    /// <summary>Whether two lines hold the same rotations and the same tricks in order, segment by segment. Empty lines never do.</summary>
     public static bool LinesMatch(IReadOnlyList<Segment> done, IReadOnlyList<Segment> target) =>
-        done.Count == target.Count
-        && done.Zip(target).All(pair => pair.First.Rotations == pair.Second.Rotations && pair.First.TrickIds.SequenceEqual(pair.Second.TrickIds));
+        done.Count > 0
+        && done.Count == target.Count
+        && done.Zip(target).All(pair => pair.First.Matches(pair.Second));
+
+    bool Matches(Segment other) => Rotations == other.Rotations && TrickIds.SequenceEqual(other.TrickIds);
 }
 
 /// <summary>A segment as it was ridden.</summary>

@@ -14,6 +14,9 @@ public sealed class AchievementManager : Registry<AchievementManager>
 
     public static void SubmitAchievementIfNotCompleted(string id, int progress) => GPGSHelper.SubmitAchievement(id, progress);
 
+    /// <summary>Signing in changes nothing here: what a run achieves is reported as it ends.</summary>
+    public static void playerAuthenticated() { }
+
     public void LogSpin() => numSpinsThisRun++;
     public void LogBarspin() => numBarspinsThisRun++;
     public void LogTable() => numTablesThisRun++;

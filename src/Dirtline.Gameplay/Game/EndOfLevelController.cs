@@ -51,9 +51,24 @@ public sealed class EndOfLevelController : Component
     // Scoring needs this long to bank a line that was open at the finish.
     static IEnumerable<Wait> TwoFrames() => [Wait.Frame, Wait.Frame, Wait.EndOfFrame];
 
-    IEnumerable<Wait> EndLevelInTwoFrames() => TwoFrames().Concat(ForcedEndOfLevel(SecondsBeforeUnlock));
+    IEnumerable<Wait> EndLevelInTwoFrames()
+    {
+        foreach (var wait in TwoFrames()) yield return wait;
+        SettleRun();
+        HideButtons();
+        yield return Wait.Seconds(SecondsBeforeUnlock);
+        ShowUnlockOrEndPanel();
+    }
 
     IEnumerable<Wait> ForcedEndOfLevel(float withDelay)
+    {
+        SettleRun();
+        if (!bikeState.hasCrashed) HideButtons();
+        yield return Wait.Seconds(withDelay);
+        ShowUnlockOrEndPanel();
+    }
+
+    void SettleRun()
     {
         uiController.ClearMessageQueue();
         uiController.TopTextTweenOutNow();
@@ -61,14 +76,12 @@ public sealed class EndOfLevelController : Component
         challengeController.CheckNumJumpsChallengeCompleted();
         UpdateAchievements();
         AchievementManager.Instance.ReportAchievements();
-        if (!bikeState.hasCrashed)
-        {
-            uiController.FadeOutButtons();
-            uiController.TweenOutTopButtons();
-        }
+    }
 
-        yield return Wait.Seconds(withDelay);
-        ShowUnlockOrEndPanel();
+    void HideButtons()
+    {
+        uiController.FadeOutButtons();
+        uiController.TweenOutTopButtons();
     }
 
     IEnumerable<Wait> EndTutorialInTwoFrames()

@@ -43,6 +43,13 @@ public sealed partial class GameManager : Registry<GameManager>
     public bool topTextShouldBeHighlighted { get; set; }
     public List<(string Text, float Delay)> messageQueue { get; } = [];
 
+    // Room for the menus to keep what must outlast their scenes.
+    public IReadOnlyList<string> levelNames { get; init; } = [];
+    public int challengesTilNextUnlock { get; set; }
+    public Vector3 panelPosition { get; set; }
+    public Vector2 clippingPanelPosition { get; set; }
+    public Vector3 springPanelPosition { get; set; }
+
     // Copies of the stored options.
     public bool advancedGrindsEnabled { get; private set; }
     public bool _180sEnabled { get; private set; }

@@ -83,14 +83,17 @@ public sealed partial class challengeController
 
     static bool IsAllowed(TrickID id, ScorePointsWithTheseTricksChallenge rule)
     {
-        var goesByDifficulty = rule.allT1TricksAllowed || rule.allT2TricksAllowed || rule.allT3TricksAllowed;
-        return id switch
+        bool? difficultyIsAllowed = id switch
         {
-            TrickID.t1 => !goesByDifficulty || rule.allT1TricksAllowed,
-            TrickID.t2 => !goesByDifficulty || rule.allT2TricksAllowed,
-            TrickID.t3 => !goesByDifficulty || rule.allT3TricksAllowed,
-            _ => goesByDifficulty || (rule.trickList?.Contains(id) ?? false) == rule.selectionIsWhitelist,
+            TrickID.t1 => rule.allT1TricksAllowed,
+            TrickID.t2 => rule.allT2TricksAllowed,
+            TrickID.t3 => rule.allT3TricksAllowed,
+            _ => null,
         };
+        if (rule.allT1TricksAllowed || rule.allT2TricksAllowed || rule.allT3TricksAllowed) return difficultyIsAllowed ?? true;
+
+        var isListed = rule.trickList?.Contains(id) ?? false;
+        return rule.selectionIsWhitelist ? isListed || difficultyIsAllowed is not null : !isListed;
     }
 
     // A ring counts for one line, whether or not that line is the right one.

@@ -87,7 +87,7 @@ public sealed partial class challengeController : Component
     /// <summary>The whole game's stored completions, plus this run's new ones.</summary>
     public int CalculateNoCompletedChallenges()
     {
-        var fresh = completed.Count(key => Prefs.GetInt(key) == 0);
+        var fresh = currentChallenge is null ? 0 : completed.Count(key => Prefs.GetInt(key) == 0);
         if (fresh > 0 && completed.Count == GameManager.ChallengesPerLevel) uiController.AllChallengesCompletedThisRun();
         else uiController.NotAllChallengesCompletedThisRun();
         return Game.CalculateNoCompletedChallenges() + fresh;

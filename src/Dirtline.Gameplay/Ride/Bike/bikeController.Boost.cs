@@ -17,9 +17,9 @@ public sealed partial class bikeController
     {
         if (!bikeState.IsAirborne || bikeState.hasBoosted) return;
 
-        if ((inputManager.shouldBoost || Input.IsDown(Key.One)) && bikeState.isGoingUp)
+        if ((inputManager.shouldBoost || inputManager.swipeUp || Input.IsDown(Key.One)) && bikeState.isGoingUp)
             StartRoutine(nameof(ApplyBoostForce), ApplyBoostForce());
-        else if (inputManager.shouldRacer || Input.IsDown(Key.Two))
+        else if (inputManager.shouldRacer || inputManager.swipeRight || Input.IsDown(Key.Two))
             StartRoutine(nameof(ApplyRacerForce), ApplyRacerForce());
     }
 

@@ -67,6 +67,12 @@ public sealed partial class bikeController
         (transferWrapper.LocalPosition, transferWrapper.LocalRotation) = (Vector3.Zero, Quaternion.Identity);
     }
 
+    public IEnumerable<Wait> SetKinematicAfterOneFrame()
+    {
+        yield return Wait.Step;
+        rb.IsKinematic = true;
+    }
+
     // The second pass undoes whatever the triggers made of the bike leaving them.
     IEnumerable<Wait> ResetBikeAfterOneFixedUpdate()
     {

@@ -17,7 +17,7 @@ sealed class HiddenCode(params CodeStep[] steps)
         var sector = StickSectors.At(stickAngle);
         var isMet = steps[position] switch
         {
-            CodeStep.Forward => sector == StickSector.Forward,
+            CodeStep.Forward => stickAngle is >= -22.5f and < 22.5f and not 0,
             CodeStep.Up => sector == StickSector.Up,
             CodeStep.Down => sector == StickSector.Down,
             CodeStep.Back => sector == StickSector.Back,

@@ -10,6 +10,8 @@ public sealed partial class inputManager
     const float FlickSeconds = 0.25f;
 
     bool boostRacerUnlocked;
+    bool boostTimerActive;
+    bool racerTimerActive;
 
     // A flick needs the lean to have come back near level since the last one.
     bool leanCtrlHasBeenMellow;
@@ -20,30 +22,50 @@ public sealed partial class inputManager
     public bool shouldBoost { get; private set; }
     public bool shouldRacer { get; private set; }
 
+    // A boost and a racer may also be asked for by a swipe, which none of the present controls makes.
+    public bool swipeUp { get; set; }
+    public bool swipeRight { get; set; }
+
     void ReadLean()
     {
         leanCtrl = Input.Acceleration.X != 0 ? Input.Acceleration.X : Input.Axis(LeanAxis) * LeanPerAxis;
         leanCtrlHasBeenMellow |= MathF.Abs(leanCtrl) < MellowLean;
         if (!leanCtrlHasBeenMellow || !boostRacerUnlocked) return;
 
-        if ((leanCtrl > RacerLean && !shouldRacer) || (leanCtrl < BoostLean && !shouldBoost))
-        {
-            leanCtrlHasBeenMellow = false;
-            StartRoutine(nameof(BoostAndRacerTimer), BoostAndRacerTimer(isRacer: leanCtrl > 0));
-        }
+        if (leanCtrl is > RacerLean or < BoostLean) Flick(isRacer: leanCtrl > 0);
+    }
+
+    // A window that is open already starts afresh only if the other kind has been flicked as well.
+    void Flick(bool isRacer)
+    {
+        if (boostTimerActive && racerTimerActive) CancelFlicks();
+        if (isRacer ? racerTimerActive : boostTimerActive) return;
+
+        leanCtrlHasBeenMellow = false;
+        StartRoutine(nameof(BoostAndRacerTimer), BoostAndRacerTimer(isRacer));
     }
 
     IEnumerable<Wait> BoostAndRacerTimer(bool isRacer)
     {
         (shouldRacer, shouldBoost) = (isRacer, !isRacer);
+        racerTimerActive |= isRacer;
+        boostTimerActive |= !isRacer;
         yield return Wait.Seconds(FlickSeconds);
-        shouldRacer = shouldBoost = false;
+        CloseFlickWindows();
     }
+
+    void CancelFlicks()
+    {
+        StopRoutine(nameof(BoostAndRacerTimer));
+        CloseFlickWindows();
+    }
+
+    void CloseFlickWindows() => shouldRacer = shouldBoost = racerTimerActive = boostTimerActive = false;
 
     void ResetLean()
     {
-        StopRoutine(nameof(BoostAndRacerTimer));
-        shouldRacer = shouldBoost = false;
+        CancelFlicks();
+        swipeUp = swipeRight = false;
         leanCtrl = 0;
     }
 }

@@ -13,6 +13,7 @@ public sealed partial class inputManager
 
     public bool joystickReleasedThisFrame { get; private set; }
     public bool joystickDoubleTapForCrashes { get; private set; }
+    public bool doubleTapTrick { get; set; }
     public bool oppoSpinUnlocked { get; private set; }
 
     /// <summary>The second trick set is on.</summary>
@@ -68,7 +69,7 @@ public sealed partial class inputManager
     void ResetStick()
     {
         StopRoutine(nameof(DoubleTapTimer));
-        trickModifier = trickModifier2 = joystickDoubleTapForCrashes = false;
+        trickModifier = trickModifier2 = joystickDoubleTapForCrashes = doubleTapTrick = false;
         (t3Enabled, trickCtrl, joystick.TapCount) = (true, 0, 0);
     }
 }

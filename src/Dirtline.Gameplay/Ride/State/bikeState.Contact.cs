@@ -62,7 +62,7 @@ public sealed partial class bikeState
     {
         fwInAir = bwInAir = false;
         fpInAir = bpInAir = true;
-        startTimeFwInAir = startTimeBwInAir = 0;
+        startTimeFwInAir = startTimeBwInAir = timeFwInAir = timeBwInAir = 0;
         isOnManualPad = bothWheelsTouchedOnManualPad = _fwOverGrind = _bwOverGrind = false;
         bwCollision.ForgetSurface();
         fwCollision.ForgetSurface();

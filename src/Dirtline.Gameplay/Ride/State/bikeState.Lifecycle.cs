@@ -75,7 +75,7 @@ public sealed partial class bikeState
     /// <summary>Back to before the run. The slam count, the motion samples and the start pose are kept.</summary>
     public void ResetState()
     {
-        isActive = hasCrashed = isRagdoll = hasFinishedLevel = forcedLevelFinish = endOfLevelAnimationPlayed = false;
+        isActive = hasCrashed = hasBailed = isRagdoll = hasFinishedLevel = forcedLevelFinish = endOfLevelAnimationPlayed = false;
         isPumping = isPedalling = hasPedalled = hasBoosted = false;
         (crashType, crashSurface) = (CrashType.none, CrashSurface.general);
 

@@ -12,6 +12,7 @@ public sealed partial class bikeState : Component, ICrashReceiver
     // The stage of the run.
     public bool isActive { get; set; }
     public bool hasCrashed { get; set; }
+    public bool hasBailed { get; set; }
     public bool isRagdoll { get; set; }
     public bool hasFinishedLevel { get; set; }
     public bool forcedLevelFinish { get; set; }
@@ -39,6 +40,7 @@ public sealed partial class bikeState : Component, ICrashReceiver
     public float yRotation { get; set; }
 
     public float rotationDelta { get; set; }
+    public float totalRotationThisRun { get; set; }
 
     // Contact: front and back wheel, front and back peg.
     public bool fwInAir { get; set; }
@@ -57,6 +59,8 @@ public sealed partial class bikeState : Component, ICrashReceiver
     public float upcomingDropDistance { get; set; }
     public float startTimeFwInAir { get; set; }
     public float startTimeBwInAir { get; set; }
+    public float timeFwInAir { get; set; }
+    public float timeBwInAir { get; set; }
 
     // Manuals.
     public bool isManualling { get; set; }

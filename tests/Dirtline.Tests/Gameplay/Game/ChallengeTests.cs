@@ -80,6 +80,17 @@ public class ChallengeTests
         Assert.True(Announces("customisation"));
     }
 
+    [Fact]
+    public void A_line_that_ends_empty_matches_nothing_not_even_an_empty_target()
+    {
+        using var trial = new Trial(Trial.SmallJumps).TakeOff();
+        var challenges = trial.Game.Find<challengeController>(ObjectNames.Player);
+
+        challenges.CheckTrick(1, SkillChallengeType.targetTrick, []);
+
+        Assert.False(challenges.IsSkillChallengeCompleted(1));
+    }
+
     static bool IsEarned(string challenge, string plan)
     {
         using var trial = new Trial(Props, challenge);

@@ -20,5 +20,16 @@ public sealed class SceneFlowTests
         Assert.Equal(SceneNames.MainMenu, game.Open(SceneNames.Loading).Frames(1).Scene.Name);
     }
 
+    [Fact]
+    public void The_loading_scene_waits_for_the_menu_music_to_fade()
+    {
+        using var game = WithEmptyMenu();
+        GameManager.Instance.menuMusicIsFading = true;
+        Assert.Equal(SceneNames.Loading, game.Open(SceneNames.Loading).Seconds(1).Scene.Name);
+
+        GameManager.Instance.menuMusicIsFading = false;
+        Assert.Equal(SceneNames.MainMenu, game.Frames(2).Scene.Name);
+    }
+
     static TestGame WithEmptyMenu() => TestGame.With(_ => { }, SceneNames.MainMenu);
 }

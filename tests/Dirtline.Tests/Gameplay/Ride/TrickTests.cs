@@ -100,6 +100,33 @@ public class TrickTests
         Assert.Equal(TrickID.none, TrickTable.LoopedVariant(TrickID.table, 2));
     }
 
+    [Fact]
+    public void Each_kind_of_row_in_the_trick_table_unfolds_into_the_right_record()
+    {
+        Trick[] samples =
+        [
+            new(TrickID.frontflip, "Frontflip", "NULL", true, false, 4000, 1.7f, 1.7f, 0, TrickType.Air, 1, 0, TrickSoundType.none),
+            new(TrickID.pegger, "50-50", "NULL", true, false, 2000, 1.7f, 1.7f, 0, TrickType.Grind, 1, 0, TrickSoundType.none),
+            new(TrickID.xup, "X-up", "xup", false, false, 2300, 1.3f, 0.85f, 0.2f, TrickType.Air, 0.8f, 2, TrickSoundType.fast),
+            new(TrickID.decade, "Decade", "decade", true, true, 2400, 0.9f, 0.9f, 0.8f, TrickType.Air, 0.85f, 2, TrickSoundType.medium),
+            new(TrickID.quadsuperwhip, "Quad Superwhip", "null", true, true, 800, 0, 0, 0, TrickType.Air, 0.8f, 3, TrickSoundType.slow),
+        ];
+
+        Assert.All(samples, sample => Assert.Equal(sample, TrickTable.All.Single(trick => trick.id == sample.id)));
+    }
+
+    [Theory]
+    [InlineData(0, null)]
+    [InlineData(22.5f, null)]
+    [InlineData(67.5f, StickSector.Up)]
+    [InlineData(157.5f, StickSector.Back)]
+    [InlineData(-157.5f, StickSector.DownBack)]
+    [InlineData(-112.5f, null)]
+    [InlineData(-67.5f, StickSector.Down)]
+    [InlineData(-22.5f, StickSector.DownForward)]
+    public void A_border_of_the_stick_belongs_to_one_sector_or_to_none(float degrees, StickSector? sector) =>
+        Assert.Equal(sector, StickSectors.At(degrees));
+
     static void AssertLands(string track, string feature, string tricks)
     {
         using var trial = new Trial(track);

@@ -1,0 +1,52 @@
+using Dirtline.Tests.Content.Player;
+
+namespace Dirtline.Tests.Gameplay.Ride;
+
+public class ZoneTests
+{
+    const float Lane = 3;
+
+    [Theory]
+    [InlineData(0, 0, false, true, true)]
+    [InlineData(10, 20, true, false, true)]
+    [InlineData(16, 0, false, false, false)]
+    [InlineData(0, 12, false, false, false)]
+    [InlineData(0, 0, true, true, false)]
+    public void A_transfer_takes_only_a_bike_within_its_limits(int min, int max, bool mustBeOnGround, bool flies, bool isTaken)
+    {
+        using var track = new TestTrack("flat length=200").Start();
+        var gate = track.Game.Scene.Create("Gate", track.Level.GroundAt(106));
+        gate.Layer = Layers.Zones;
+        gate.Add(new BoxCollider { Size = new Vector3(1, 40, 20), IsTrigger = true });
+        var endPoint = gate.AddChild("End", new Vector3(10, 0, Lane));
+        gate.Add(new transitionTrigger { endPoint = endPoint, minSpeed = min, maxSpeed = max, mustBeOnGround = mustBeOnGround });
+
+        track.Throw(track.Above(100, flies ? 6 : 0), new Vector2(15, 0)).Game.Until(() => track.Bike.Position.X > 120, 3);
+
+        Assert.Equal(isTaken ? Lane : 0, track.Bike.Position.Z, 0.1f);
+    }
+
+    [Fact]
+    public void A_zoom_zone_pulls_the_camera_back_until_the_bike_has_left_it()
+    {
+        using TestTrack plain = new TestTrack("flat length=60", "flat length=60").Start();
+        var (inside, behind) = CameraDistances(plain);
+        using var zoomed = new TestTrack("flat length=60", "flat length=60 zoom=8").Start();
+        var (zoomedInside, zoomedBehind) = CameraDistances(zoomed);
+
+        Assert.InRange(zoomedInside - inside, 4, 9);
+        Assert.Equal(behind, zoomedBehind, 1.5f);
+
+        static (float Inside, float Behind) CameraDistances(TestTrack track)
+        {
+            track.Throw(track.Above(60), new Vector2(20, 0)).Game.Hold(Key.Space);
+            return (At(175), At(270));
+
+            float At(float x)
+            {
+                track.Game.Until(() => track.Bike.Position.X > x, 20);
+                return -track.Camera.Owner.Position.Z;
+            }
+        }
+    }
+}
