@@ -67,6 +67,20 @@ public class ControlTests
         }
     }
 
+    [Fact]
+    public void A_pump_that_is_let_go_lingers_on_the_ground_but_not_in_the_air()
+    {
+        using var trial = new Trial(Trial.BigAir);
+        var controls = trial.View.Controls;
+
+        trial.Game.Hold(Key.Space).Until(() => trial.Ride.hasPedalled).Release(Key.Space).Seconds(0.15f);
+        Assert.True(controls.pumpCtrl);
+        Assert.True(trial.Game.Reaches(() => !controls.pumpCtrl, 0.15f));
+
+        trial.Game.Hold(Key.Space).Until(() => trial.Ride.numJumpsThisRun == 1).Release(Key.Space).Frames(2);
+        Assert.False(controls.pumpCtrl);
+    }
+
     [Theory]
     [InlineData("IKIKJJLLOU", "unlockWorld6", PrefKeys.SpecialCharacterUnlocked)]
     [InlineData("JILKJILKUIOK", PrefKeys.SpecialCharacterUnlocked, "unlockWorld6")]
