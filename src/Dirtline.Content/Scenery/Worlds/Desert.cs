@@ -39,7 +39,7 @@ static class Desert
 
     public static readonly Theme Theme = new()
     {
-        Track = new(Hex(0xE8D8B8), Hex(0xD2A078), Hex(0x5E3244), Hex(0x9A6444)) { Verge = Hex(0xB8684E), Water = Hex(0x4A8FA4) },
+        Track = new(Hex(0xE8D8B8), Hex(0xD2A078), Hex(0x5E3244), Hex(0xBCB4AC)) { Verge = Hex(0xB8684E), Water = Hex(0x4A8FA4) },
         Sky = new(Hex(0xFFBE7C), Hex(0xF4806C), Hex(0x64489C), Hex(0xFFF0B8), Theme.Towards(6, 4.4f), 5.5f),
         Light = new(new(1.24f, 1.04f, 0.82f), Theme.Towards(-128, 44), new(0.52f, 0.46f, 0.92f), 0.0013f, 0.18f),
         Ground = new([Hex(0x96505A), Hex(0xB8684E), Hex(0xCC8456)], Hex(0x9A6444), Hex(0x58ACB0), Hex(0x3C8CA4), 6),
