@@ -33,6 +33,7 @@ static class FeatureZones
         {
             var inset = MathF.Min(GapInset, (flight.Knuckle.X - flight.Lip.X) * 0.4f);
             holder.AddZone("Gap", level, flight.Lip.X + inset, flight.Knuckle.X - inset).Add(new ClearTheGapController { gapID = slot });
+            GapFlags.Add(holder, level, flight);
         }
         if (extras.BellHeight is { } height) Scenery.Cowbell.Add(holder, level.InLane(flight.Apex) + Vector3.Up * (BellReach + height));
     }
