@@ -42,6 +42,9 @@ public sealed class InputState
     public bool WentDown(Key key) => changed[(int)key] && down[(int)key];
     public bool WentUp(Key key) => changed[(int)key] && !down[(int)key];
 
+    /// <summary>Hides this frame's press or release of a key from whatever runs later.</summary>
+    public void Spend(Key key) => changed[(int)key] = false;
+
     /// <summary>A named axis; 0 unless something drives it.</summary>
     public float Axis(string name) => axes.GetValueOrDefault(name);
 

@@ -10,6 +10,10 @@ public static class Layers
     public const int Rider = 8;
 
     public const int Rails = 9;
+
+    /// <summary>The bike on the menu's turntable, which only the rider camera draws.</summary>
+    public const int Turntable = 10;
+
     public const int CrashGeometry = 12;
     public const int Ground = 13;
     public const int RailCrash = 14;

@@ -7,6 +7,7 @@ public static class ObjectNames
     public const string InGameCamera = "3. In Game Camera";
     public const string UiRoot = "UI Root";
     public const string MenuUiRoot = "6. UI Root (2D)";
+    public const string MenuCamera = "Main Camera";
     public const string FadeOutSprite = "fadeOutSprite";
     public const string Tutorials = "Tutorials";
 

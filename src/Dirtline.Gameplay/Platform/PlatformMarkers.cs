@@ -12,6 +12,11 @@ public sealed class GCController : Component;
 
 public sealed class requestCameraRollPermission : Component;
 
+public sealed class GameCenterInit : Component
+{
+    public void playerAuthenticated() { }
+}
+
 public sealed class ReplayVideoButton : Component
 {
     public void OnClick() { }

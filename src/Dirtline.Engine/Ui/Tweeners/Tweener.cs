@@ -30,6 +30,13 @@ public abstract class Tweener : Component
 
     public bool IsForward { get; private set; } = true;
 
+    /// <summary>Changes what is given, and keeps the rest.</summary>
+    public Tweener Retimed(float? delay = null, float? duration = null, Easing? curve = null)
+    {
+        (Delay, Duration, Curve) = (delay ?? Delay, duration ?? Duration, curve ?? Curve);
+        return this;
+    }
+
     /// <summary>Runs towards the end from wherever it stands.</summary>
     public void PlayForward() => Play(forward: true);
 

@@ -1,7 +1,7 @@
 namespace Dirtline.Gameplay.Frontend;
 
 /// <summary>Opens the practice scene that its object's name, "Tutorial 1" to "Tutorial 5", stands for.</summary>
-public sealed class tutorialButtonDriver : Component, IClickReceiver
+public sealed class tutorialButtonDriver : Component, IClickReceiver, IProgressResetListener
 {
     public void EnableTickSprite()
     {
@@ -16,6 +16,8 @@ public sealed class tutorialButtonDriver : Component, IClickReceiver
         MusicManager.Instance.StopMenuMusic();
         Scene.Load(SceneNames.Loading);
     }
+
+    public void OnProgressReset() => Child<Sprite>("Tick").Enabled = false;
 
     protected override void OnStart() => EnableTickSprite();
 }
