@@ -6,6 +6,7 @@ static class ResourceCatalogue
     static readonly Func<string, object?>[] Makers =
     [
         Interface.SpriteCatalogue.Make,
+        Interface.Games.GamesButtons.Make,
         Scenery.Skies.Make,
         Scenery.MenuSets.Make,
         Scenery.OlderMenuSets.Make,

@@ -46,7 +46,7 @@ static class Program
         // Building the first scene and opening the window each take a while, and neither needs the other.
         var firstFrame = Task.Run(() =>
         {
-            GameContent.Open(runtime, FirstScene(setup));
+            GameContent.Open(runtime, SceneNames.Splash);
             runtime.RunFrame();
         });
         using var window = new Window(setup.ScreenWidth, setup.ScreenHeight);
@@ -54,11 +54,6 @@ static class Program
         firstFrame.GetAwaiter().GetResult();
         loop.Run();
     }
-
-    static string FirstScene(RuntimeSetup setup) =>
-        setup.Scenes(SceneNames.Splash) is not null && setup.Scenes(SceneNames.MainMenu) is not null
-            ? SceneNames.Splash
-            : SceneNames.Level(1, 2);
 
     static PosixSignalRegistration QuitOn(PosixSignal signal, Runtime runtime) => PosixSignalRegistration.Create(signal, request =>
     {

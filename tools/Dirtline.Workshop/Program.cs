@@ -14,6 +14,7 @@ static class Program
             RateVerb.Create(),
             ProveVerb.Create(),
             FitVerb.Create(),
+            RecordVerb.Create(),
             SheetVerb.Create(),
             MonkeyVerb.Create(),
             BenchVerb.Create(),

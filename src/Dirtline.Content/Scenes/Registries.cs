@@ -17,5 +17,12 @@ public static class Registries
         });
         scene.Create("AchievementManager").Add(new AchievementManager { trickRunAchievements = TrickRunAchievements.Read() });
         Sound.SoundSources.AddMusicManager(scene);
+        scene.Create("Games Service Client").Add(new GamesClient
+        {
+            Leaderboards = GPGSHelper.Leaderboards.Values,
+            Achievements = GPGSHelper.Achievements.Values,
+            Screens = new Interface.Games.GamesScreens(),
+        });
+        scene.Create("QuillonAnalytics").Add<Quillon.QuillonAnalytics>();
     }
 }

@@ -8,6 +8,7 @@ static class SceneCatalogue
     static readonly Dictionary<string, Action<Scene>> Screens = new()
     {
         [SceneNames.Splash] = SplashScene.Build,
+        [SceneNames.MainMenu] = MainMenuScene.Build,
         [SceneNames.Loading] = LoadingScene.Build,
         [SceneNames.WorldSelect] = WorldSelectScene.Build,
         [SceneNames.LevelSelect] = LevelSelectScene.Build,

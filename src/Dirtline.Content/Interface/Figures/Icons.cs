@@ -48,6 +48,8 @@ public static class Icons
             .Arc(9, 4, 0, 39, -48, 48),
         ["power"] = s => s.Arc(13, 0, -4, 36, 128, 412).Line(13, 0, 42, 0, 4),
         ["pointer"] = s => s.Polygon(-28, 48, -28, -30, -9, -13, 5, -46, 21, -39, 7, -7, 33, -7),
+        ["games_controller_white_login"] = s => Controller(s, Palette.Muted, Cross),
+        ["games_controller_white_logout"] = s => Controller(s, Palette.Green, Tick),
         ["circle_empty"] = s => s.Paint(Palette.Muted.Faded(0.6f)).Ring(0, 0, 48, 9),
         ["circle_filled"] = s => Badge(s, Palette.Green, Tick),
         ["tick_button"] = s => Badge(s, Palette.Green, Tick),
@@ -72,6 +74,12 @@ public static class Icons
 
     static void Badge(FigureBuilder s, Color color, Action<FigureBuilder> sign) =>
         s.Paint(color).Disc(0, 0, 50).Paint(Palette.OffWhite).Place(0, 0, 0.62f, sign);
+
+    // The badge tells whether the player is signed in.
+    static void Controller(FigureBuilder s, Color color, Action<FigureBuilder> sign) =>
+        s.Line(34, -33, -12, -26, 14, 26, 14, 33, -12)
+            .Paint(Palette.Ink).Box(-24, 12, 22, 7).Box(-24, 12, 7, 22).Disc(18, 9, 5).Disc(29, 17, 5)
+            .Place(28, -28, 0.46f, badge => Badge(badge, color, sign));
 
     static void Wheel(FigureBuilder s)
     {

@@ -1,0 +1,45 @@
+namespace Dirtline.Content.Interface.Games;
+
+/// <summary>The frame of the games service's screens: it covers the running scene until it is closed.</summary>
+static class GamesSheet
+{
+    public const string RootName = "Games Service";
+    public const float Width = 2000;
+
+    const int Depth = 200;
+
+    static readonly Key[] CloseKeys = [Key.Escape, Key.Enter, Key.PadA, Key.PadStart];
+
+    /// <param name="fill">Adds the content to a scrolling list, from its origin downwards.</param>
+    /// <param name="back">What closing leads to, if not the scene.</param>
+    public static void Open(Scene scene, string titleTerm, Action<SceneObject> fill, Action? back = null) => scene.Build(_ =>
+    {
+        Close(scene);
+        var root = scene.Interface(RootName, Depth);
+        root.Backdrop("Backdrop", opacity: 1).Owner.Add<HitArea>();
+
+        var close = root.Anchored("Close Corner", Pivot.TopLeft, new(106, -106)).IconButton("Close Button", "back", default, size: 112);
+        close.Owner.Add(new Shortcut { Keys = CloseKeys });
+        close.Clicked += () =>
+        {
+            // The scene underneath would take the same key for "back" or "quit".
+            foreach (var key in CloseKeys) scene.Runtime.Input.Spend(key);
+            Close(scene);
+            back?.Invoke();
+        };
+        root.Anchored("Title Corner", Pivot.TopLeft, new(200, -106)).Heading("Title", titleTerm, default, 1800, 92, Pivot.Left);
+
+        var content = root.Panel("Content", new(0, -80)).Owner;
+        content.Add(new AlphaTweener { Duration = 0.15f }).Replay();
+        var list = content.ScrollList("Games List", default, new(Width, 1000), padding: 0);
+        fill(list.Owner);
+        if (Widget.BoundsOf(list.Owner, list.Owner) is { Size.Y: > 1000 }) content.ScrollBar("Games Scroll Bar", list, new(Width / 2 + 30, 0), 1000);
+    });
+
+    static void Close(Scene scene)
+    {
+        var open = scene.Find("/" + RootName);
+        open?.SetActive(false);
+        open?.Destroy();
+    }
+}
