@@ -6,13 +6,16 @@ namespace Dirtline.Workshop;
 public partial class GameDriver
 {
     /// <summary>A game at the start of a level that need not be in the content folder, with the given flags in its save.</summary>
-    public static GameDriver On(Level level, params string[] flags)
+    public static GameDriver On(Level level, params string[] flags) => On(level, GameContent.Setup, flags);
+
+    /// <inheritdoc cref="On(Level, string[])"/>
+    public static GameDriver On(Level level, RuntimeSetup setup, params string[] flags)
     {
         // A tutorial's cards would stop the ride, so the level takes the name of an ordinary one.
         var name = SceneNames.Level(level.World, 2);
-        var game = new GameDriver(GameContent.Setup with
+        var game = new GameDriver(setup with
         {
-            Scenes = wanted => wanted == name ? scene => LevelScene.Build(scene, level) : GameContent.Setup.Scenes(wanted),
+            Scenes = wanted => wanted == name ? scene => LevelScene.Build(scene, level) : setup.Scenes(wanted),
         });
         foreach (var flag in flags) game.Prefs.SetFlag(flag);
         return game.Open(name);

@@ -17,8 +17,8 @@ static class Deck
     public static Mesh Model { get; } = BuildDeck();
 
     public static Mesh Disc { get; } = new MeshBuilder()
-        .Paint(Color.Hex(0x8FA6C4)).Tube(Vector3.Down * 0.1f, Vector3.Down * 0.004f, 1.55f, sides: Sides)
-        .Paint(Color.Hex(0xEEF2F6)).Tube(Vector3.Down * 0.01f, Vector3.Zero, 1.55f, sides: Sides)
+        .Paint(Color.Hex(0x8FA6C4)).Tube(Vector3.Down * 0.1f, Vector3.Down * 0.004f, 1.45f, sides: Sides)
+        .Paint(Color.Hex(0xEEF2F6)).Tube(Vector3.Down * 0.01f, Vector3.Zero, 1.45f, sides: Sides)
         .Build();
 
     /// <summary>A soft oval under a bike that faces +z.</summary>

@@ -9,7 +9,7 @@ public static class MenuRamps
     public const string LaneName = "Showcase Lane";
 
     /// <summary>Where in the set the first lip stands.</summary>
-    const float FirstLipX = 14;
+    const float FirstLipX = 14.5f;
 
     const float HalfWidth = 1.9f;
     const float FlankSlope = 0.45f;

@@ -11,10 +11,10 @@ sealed class MenuStage
 
     const float FieldOfView = 34;
     const float RiderYaw = 122;
-    const float BikeYaw = 108;
+    const float BikeYaw = 96;
 
     /// <summary>The middle of the deck, under the rider's wheels.</summary>
-    static readonly Vector3 Spot = new(26.6f, 4.7f, -47.5f);
+    static readonly Vector3 Spot = new(26.6f, 5.6f, -53);
 
     static readonly Vector3 BikeOrigin = Spot + Vector3.Up * PlayerBuilder.RideHeight;
 
@@ -32,9 +32,9 @@ sealed class MenuStage
         Painter = Rig.Add(new BikeColorController { targetMeshObject = Rig.FindDescendant(BikeShape.Geometry)! });
         Turntable = AddTurntable();
 
-        var riderPoint = AddCameraPoint("Player Customise Camera Position", new(0, 2.3f, -9.2f), pitch: 6.5f);
-        AddCameraPoint("Bike Customise Camera Position", new(1.25f, 1.75f, -5.2f), pitch: 11);
-        AddCameraPoint("Bike Customise Camera Position iPad", new(1.25f, 1.9f, -6), pitch: 11);
+        var riderPoint = AddCameraPoint("Player Customise Camera Position", new(0, 2.2f, -8.2f), pitch: 6.5f);
+        AddCameraPoint("Bike Customise Camera Position", new(1.3f, 1.85f, -5.9f), pitch: 11);
+        AddCameraPoint("Bike Customise Camera Position iPad", new(1.3f, 2, -6.6f), pitch: 11);
         scene.Create("TempCameraPosition");
         AddCameras(AddCameraPoint("Camera Start Position", new(3.4f, 2.6f, -11), pitch: 2.4f));
 

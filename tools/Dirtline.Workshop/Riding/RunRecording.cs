@@ -7,8 +7,8 @@ namespace Dirtline.Workshop.Riding;
 public static class RunRecording
 {
     // From the first lip to where the rider is out of view on the widest screen, before and after the jumps.
-    const float LeadIn = 42;
-    const float RunOut = 78;
+    const float LeadIn = 40;
+    const float RunOut = 72;
 
     /// <returns>The run, as read back from the file that was put into the folder.</returns>
     public static RunFile Make(Plan plan, string folder)

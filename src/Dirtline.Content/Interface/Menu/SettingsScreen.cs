@@ -30,6 +30,7 @@ static class SettingsScreen
     {
         var sheet = screens.Panel("Settings Panel").Owner.Group("Settings Panel Tween");
         sheet.Slides(sheet.Parent!.Anchored("Settings Start", Pivot.Center, screens: new(0, -1.02f)), sheet.Parent!.Group("Settings End"));
+        sheet.FullScreen("Shade", Palette.Ink.Faded(0.72f));
         sheet.ScreenTitle("Main Menu/settings");
 
         var list = sheet.ScrollList("Container", new(0, -80), new(2 * Width + 120, 1020), padding: 0).Owner;
