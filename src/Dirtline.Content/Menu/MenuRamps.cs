@@ -9,7 +9,9 @@ public static class MenuRamps
     public const string LaneName = "Showcase Lane";
 
     /// <summary>Where in the set the first lip stands.</summary>
-    const float FirstLipX = 14.5f;
+    const float FirstLipX = 19.5f;
+
+    const float LaneZ = -4;
 
     const float HalfWidth = 1.9f;
     const float FlankSlope = 0.45f;
@@ -28,7 +30,7 @@ public static class MenuRamps
     /// <returns>The object in whose space the level's positions hold, and the two ramps.</returns>
     internal static (SceneObject Lane, MeshRenderer First, MeshRenderer Second) Add(Scene scene)
     {
-        var lane = scene.Create(LaneName, new Vector3(FirstLipX - Jump(1).Flight!.Lip.X, AboveClearing - Level.LowestGround, 0));
+        var lane = scene.Create(LaneName, new Vector3(FirstLipX - Jump(1).Flight!.Lip.X, AboveClearing - Level.LowestGround, LaneZ));
         var between = Jump(2).Start.X;
         return (lane, AddRamp(lane, "Jump 1", between - Reach, between), AddRamp(lane, "Jump 2", between, between + Reach));
     }

@@ -13,25 +13,50 @@ public sealed class ProgramTests : IDisposable
     public void Dispose() => data.Dispose();
 
     [WindowFact(usesXdotool: true)]
-    public void In_the_real_window_space_starts_the_run_and_the_bike_takes_off()
+    public void In_the_real_window_the_mouse_leads_from_the_splash_into_a_level_and_back_and_escape_quits()
+    {
+        using (var save = new Preferences(data.Root, new Log())) save.SetFlag(PrefKeys.Tutorial(1));
+        using var game = ChildProcess.Game(data.Root, ("LC_ALL", "C"));
+        var frame = Frame(game.ReadUntil(line => Shows(line, SceneNames.Splash)));
+        var window = Focus(game.Id);
+
+        // The same game with no window takes each step too, and so tells where the buttons are.
+        using var twin = TestGame.In(SceneNames.Splash, PrefKeys.Tutorial(1));
+        string Settle(string scene)
+        {
+            twin.Until(() => twin.Scene.Name == scene).Seconds(2);
+            frame = Frame(game.ReadUntil(line => Shows(line, scene)));
+            return game.ReadUntil(line => Frame(line) > frame + 2 * Clock.FramesPerSecond);
+        }
+        string Click(string button, string thenScene)
+        {
+            var pixel = twin.PointAt(button).Tap(Key.Pointer).Runtime.Input.Pointer;
+            Xdotool($"mousemove --window {window} {(int)pixel.X} {twin.Runtime.Screen.Height - (int)pixel.Y} click 1");
+            return Settle(thenScene);
+        }
+
+        Settle(SceneNames.MainMenu);
+        Click("Play Button", SceneNames.WorldSelect);
+        Click("World 1", SceneNames.LevelSelect);
+        Click("Level 2", SceneNames.LevelSelect);
+        Click("Play Button", "1_2");
+        Assert.DoesNotContain("\"isActive\"", Click("startButton", "1_2"));
+        RideToTheFirstJump(game);
+
+        Xdotool("key Escape");
+        twin.Tap(Key.Escape);
+        Settle("1_2");
+        Click("mainMenuButton", SceneNames.MainMenu);
+        Xdotool("key Escape");
+        Assert.Equal(0, game.Finish().ExitCode);
+        Assert.Contains(PrefKeys.FirstLoad, File.ReadAllText(data.PathOf(Preferences.FileName)));
+    }
+
+    [WindowFact]
+    public void Asked_to_end_by_the_system_the_program_ends_cleanly()
     {
         using var game = ChildProcess.Game(data.Root);
-        game.ReadUntil(line => Frame(line) > 60);
-        Focus(game.Id);
-
-        Xdotool("key Return");
-        Assert.DoesNotContain("\"isActive\"", game.ReadUntil(line => Frame(line) > 150));
-        Xdotool("keydown space");
-        try
-        {
-            game.ReadUntil(line => Shows(line, "isActive", "isPumping"));
-            game.ReadUntil(line => Shows(line, "fwInAir", "bwInAir", "isGoingUp"));
-        }
-        finally
-        {
-            Xdotool("keyup space");
-        }
-
+        game.ReadUntil(line => Frame(line) > 0);
         ChildProcess.Run("sh", "-c", $"kill {game.Id}");
         Assert.Equal(0, game.Finish().ExitCode);
     }
@@ -102,6 +127,20 @@ public sealed class ProgramTests : IDisposable
         var pacer = new FramePacer();
         var run = Enumerable.Repeat(TimeSpan.FromSeconds(1.0 / picturesPerSecond), 10 * picturesPerSecond).Sum(pacer.FramesOwedAfter);
         Assert.Equal(frames, run + pacer.Fraction, tolerance: 0.05);
+    }
+
+    static void RideToTheFirstJump(ChildProcess game)
+    {
+        Xdotool("keydown space");
+        try
+        {
+            game.ReadUntil(line => Shows(line, "isActive", "isPumping"));
+            game.ReadUntil(line => Shows(line, "fwInAir", "bwInAir", "isGoingUp"));
+        }
+        finally
+        {
+            Xdotool("keyup space");
+        }
     }
 
     static int Frame(string line) => (int)JsonNode.Parse(line)!["frame"]!;

@@ -12,6 +12,10 @@ static class MainScreen
     /// <summary>Adds what lies between the set and the rider camera's picture.</summary>
     public static void AddBacking(SceneObject backing, SceneObject root)
     {
+        // Keeps the title and the buttons clear of any sky and any ground.
+        AddShade(backing, Pivot.Top, Palette.Ink.Faded(0.42f), Palette.Ink.Faded(0));
+        AddShade(backing, Pivot.Bottom, Palette.Ink.Faded(0), Palette.Ink.Faded(0.62f));
+
         // The settings leave these two where they are, and cover them.
         var hover = backing.Panel("Main Menu Hover Panel").Owner;
         var row = hover.Anchored("Row", Pivot.Bottom, new(-628, BottomRow));
@@ -58,5 +62,12 @@ static class MainScreen
         var fade = screens.Panel(MenuExit.FadePanel);
         fade.Alpha = 0;
         fade.Owner.FullScreen("Sheet", Palette.Ink).Owner.Add<HitArea>();
+    }
+
+    static void AddShade(SceneObject backing, Pivot side, Color top, Color bottom)
+    {
+        var shade = backing.Anchored($"{side} Shade", side).Box("Shade", default, new(0, 440), top, pivot: side);
+        shade.BottomColor = bottom;
+        shade.Owner.Add(new Stretch { Vertical = false, Extra = new(8) });
     }
 }
