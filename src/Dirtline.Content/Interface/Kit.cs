@@ -14,6 +14,8 @@ public static partial class Kit
 
     public const float Rounding = 22;
 
+    static readonly Dictionary<string, string> KeyTerms = new() { ["Space"] = "Keys/space", ["Esc"] = "Keys/escape" };
+
     public static SceneObject Interface(this Scene scene, string name = ObjectNames.UiRoot, int depth = 100) =>
         scene.Create(name).Add(new UiRoot { Depth = depth }).Owner;
 
@@ -107,11 +109,13 @@ public static partial class Kit
     /// </summary>
     public static Sprite KeyCap(this SceneObject parent, string key, Vector2 at, float height = 56)
     {
-        var size = new Vector2(Icons.Has(key) ? height : height * MathF.Max(1, 0.4f + 0.36f * key.Length), height);
+        var term = KeyTerms.GetValueOrDefault(key, "");
+        var legend = term == "" ? key : parent.Runtime.Texts[term];
+        var size = new Vector2(Icons.Has(key) ? height : height * MathF.Max(1, 0.4f + 0.36f * legend.Length), height);
         var cap = parent.Group($"Key {key}", at).Add(
             new Sprite { Size = size, Color = Palette.OffWhite, CornerRadius = height * 0.2f, HidesChildren = true });
         if (Icons.Has(key)) cap.Owner.Icon("Legend", key, default, height * 0.66f, Palette.Ink);
-        else cap.Owner.Text("Legend", "", default, size - new Vector2(height * 0.2f, 0), height * 0.56f, color: Palette.Ink).Saying(key);
+        else cap.Owner.Text("Legend", term, default, size - new Vector2(height * 0.2f, 0), height * 0.56f, color: Palette.Ink).Saying(legend);
         return cap;
     }
 

@@ -61,7 +61,13 @@ public sealed class ChallengeTexts(IReadOnlyDictionary<string, string> written)
         foreach (var trick in segment.TrickIds) yield return Name(trick);
     }
 
-    string Flips(TrickID flip, int count) => count == 1 ? Name(flip) : $"{count}× {Name(flip)}";
+    // Beyond a quad, the trick line's word doesn't say how many turns it takes.
+    string Flips(TrickID flip, int count) => count switch
+    {
+        1 => Name(flip),
+        <= 4 => $"{Text(TrickTable.RepeatTerm(count))} {Name(flip)}",
+        _ => $"{count}× {Name(flip)}",
+    };
 
     string Name(TrickID trick) => Text(TrickTable.NameTerm(trick) ?? $"{trick}");
 

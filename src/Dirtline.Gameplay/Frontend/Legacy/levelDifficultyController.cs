@@ -36,7 +36,8 @@ public sealed class levelDifficultyController : Component, IClickReceiver
         Get<HitArea>().Enabled = false;
         var needed = Math.Max(0, GameManager.Instance.NumOfChallengesTilUnlock(PrefKeys.World(difficulty)));
         percentageComplete.Color = LockedColor;
-        percentageComplete.Text = needed == 1 ? $"{needed} CHALLENGE TO UNLOCK!" : $"{needed} CHALLENGES TO UNLOCK!";
+        var term = needed == 1 ? "Difficulty Select/challenge_to_unlock" : "Difficulty Select/challenges_to_unlock";
+        percentageComplete.Text = Texts[term].Replace("{num_challenges}", $"{needed}");
     }
 
     void ShowProgress()
@@ -55,8 +56,8 @@ public sealed class levelDifficultyController : Component, IClickReceiver
 
     IEnumerable<Wait> AnimateSlider(float target) => Rise(target, SliderDelay, value => progressSlider.Value = value);
 
-    IEnumerable<Wait> AnimatePercentComplete(float target) =>
-        Rise(target, LabelDelay, value => percentageComplete.Text = $"{(int)(value * 100)}% COMPLETE");
+    IEnumerable<Wait> AnimatePercentComplete(float target) => Rise(target, LabelDelay, value =>
+        percentageComplete.Text = Texts["Difficulty Select/complete"].Replace("{percent}", $"{(int)(value * 100)}"));
 
     static IEnumerable<Wait> Rise(float target, float delay, Action<float> show)
     {

@@ -91,9 +91,9 @@ public sealed partial class UIController
         SlideBannerIn(TutorialTextDelay);
     }
 
-    public string RandomPositiveMessage() => Random.Pick(Remarks.positiveMessages);
+    public string RandomPositiveMessage() => Texts[Random.Pick(Remarks.positiveMessages)];
 
-    public string RandomNegativeMessage() => Random.Pick(Remarks.negativeMessages);
+    public string RandomNegativeMessage() => Texts[Random.Pick(Remarks.negativeMessages)];
 
     void FindBanner()
     {

@@ -56,12 +56,11 @@ public sealed partial class UIController
 
     public void TrickTweenOut() => StartRoutine(nameof(TrickTweenOutWithDelay), TrickTweenOutWithDelay());
 
-    public static string BackflipText(int num) => num == 0 ? "" : RepeatingTrickText(num) + "Backflip";
+    public string BackflipText(int num) => num == 0 ? "" : RepeatingTrickText(num) + Texts["Trick Names/backflip"];
 
-    public static string FrontflipText(int num) => num == 0 ? "" : RepeatingTrickText(num) + "Frontflip";
+    public string FrontflipText(int num) => num == 0 ? "" : RepeatingTrickText(num) + Texts["Trick Names/frontflip"];
 
-    public static string RepeatingTrickText(int num) =>
-        num switch { 1 => "", 2 => "Double ", 3 => "Triple ", 4 => "Quad ", _ => "Insane " };
+    public string RepeatingTrickText(int num) => num == 1 ? "" : Texts[TrickTable.RepeatTerm(num)] + " ";
 
     void FindScores()
     {

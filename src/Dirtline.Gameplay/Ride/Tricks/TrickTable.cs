@@ -71,6 +71,15 @@ public static class TrickTable
         _ => $"Trick Names/{id}",
     };
 
+    /// <summary>The term of the word that stands before a flip of more than one turn.</summary>
+    public static string RepeatTerm(int turns) => turns switch
+    {
+        2 => "Trick Names/double",
+        3 => "Trick Names/triple",
+        4 => "Trick Names/quad",
+        _ => "Trick Names/insane",
+    };
+
     /// <summary>What a loopable trick is called after that many turns; none for one turn, or for any other trick.</summary>
     public static TrickID LoopedVariant(TrickID id, int turns) =>
         turns >= 2 && Enum.TryParse(LoopWords[Math.Min(turns, MostLoopsNamed) - 2] + id, ignoreCase: true, out TrickID variant)
