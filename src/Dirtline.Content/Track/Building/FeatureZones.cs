@@ -9,7 +9,11 @@ static class FeatureZones
     // From the bike's origin up to the rider's chest.
     const float BellReach = 1.4f;
 
+    // The camera answers slowly, so it starts to pull back before the feature.
     const float ZoomLead = 25;
+
+    // Leaving any zoom zone ends the zoom, so the rider must be out of one before entering the next.
+    const float ZoomClearance = 4;
 
     public static void Add(SceneObject holder, Level level, Feature feature)
     {
@@ -18,9 +22,8 @@ static class FeatureZones
         if (feature.Kind == FeatureKind.Manual) holder.AddZone("Manual area", level, from, to).Add<ManualAreaTriggerController>();
         if (extras.HasPhotographer) Photographer.Add(holder, level, feature);
 
-        // The camera answers slowly, so it starts to pull back before the feature.
-        if (extras.Zoom is { } zoom)
-            holder.AddZone("Zoom zone", level, from - ZoomLead, to).Add(new ZoomBoostController { zoomBoostAmount = zoom });
+        if (extras.Zoom is { } zoom && ZoomStart(level, feature) is var start && start < to)
+            holder.AddZone("Zoom zone", level, start, to).Add(new ZoomBoostController { zoomBoostAmount = zoom });
 
         if (extras.SlowMotion is { } speed)
         {
@@ -37,4 +40,8 @@ static class FeatureZones
         }
         if (extras.BellHeight is { } height) Scenery.Cowbell.Add(holder, level.InLane(flight.Apex) + Vector3.Up * (BellReach + height));
     }
+
+    static float ZoomStart(Level level, Feature feature) => level.Features
+        .Where(earlier => earlier.Extras.Zoom is not null && earlier.Start.X < feature.Start.X)
+        .Select(earlier => earlier.End.X + ZoomClearance).Append(feature.Start.X - ZoomLead).Max();
 }

@@ -26,12 +26,14 @@ public class ZoneTests
         Assert.Equal(isTaken ? Lane : 0, track.Bike.Position.Z, 0.1f);
     }
 
-    [Fact]
-    public void A_zoom_zone_pulls_the_camera_back_until_the_bike_has_left_it()
+    [Theory]
+    [InlineData("flat length=60")]
+    [InlineData("flat length=60 zoom=2")]
+    public void A_zoom_zone_pulls_the_camera_back_until_the_bike_has_left_it(string before)
     {
         using TestTrack plain = new TestTrack("flat length=60", "flat length=60").Start();
         var (inside, behind) = CameraDistances(plain);
-        using var zoomed = new TestTrack("flat length=60", "flat length=60 zoom=8").Start();
+        using var zoomed = new TestTrack(before, "flat length=60 zoom=8").Start();
         var (zoomedInside, zoomedBehind) = CameraDistances(zoomed);
 
         Assert.InRange(zoomedInside - inside, 4, 9);
