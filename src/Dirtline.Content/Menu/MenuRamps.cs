@@ -9,7 +9,7 @@ public static class MenuRamps
     public const string LaneName = "Showcase Lane";
 
     /// <summary>Where in the set the first lip stands.</summary>
-    const float FirstLipX = 19.5f;
+    const float FirstLipX = 18;
 
     const float LaneZ = -4;
 

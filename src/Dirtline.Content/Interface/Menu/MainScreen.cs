@@ -13,7 +13,7 @@ static class MainScreen
     public static void AddBacking(SceneObject backing, SceneObject root)
     {
         // Keeps the title and the buttons clear of any sky and any ground.
-        AddShade(backing, Pivot.Top, Palette.Ink.Faded(0.42f), Palette.Ink.Faded(0));
+        AddShade(backing, Pivot.Top, Palette.Ink.Faded(0.2f), Palette.Ink.Faded(0));
         AddShade(backing, Pivot.Bottom, Palette.Ink.Faded(0), Palette.Ink.Faded(0.62f));
 
         // The settings leave these two where they are, and cover them.
@@ -43,7 +43,8 @@ static class MainScreen
         play.Owner.Enters(Pivot.BottomRight, new(-376, BottomRow + 20), from: new(800, 0)).AtOpening();
 
         var corner = new Vector2(-MenuKit.CornerInset);
-        buttons.IconButton("Settings Button", "gear", default, root.Menu(menu => menu.EnableSettings()), MenuKit.CornerButton).Owner
+        var openSettings = root.Menu(menu => menu.EnableSettings());
+        buttons.IconButton("Settings Button", "gear", default, openSettings, MenuKit.CornerButton, Palette.DarkBlue).Owner
             .Enters(Pivot.TopRight, corner, from: new(0, 220)).AtOpening();
         GamesButtons.AddSpots(buttons, corner - new Vector2(170, 0), from: new(0, 220));
 

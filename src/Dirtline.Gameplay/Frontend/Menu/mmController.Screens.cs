@@ -66,6 +66,8 @@ public sealed partial class mmController
         bikePanelTween.PlayForward();
         OpenTab(completes: true);
 
+        StopRoutine(nameof(StartAnimationWithDelay));
+        StopRoutine(nameof(CullRiderOffWithDelay));
         playerAnimation.Enabled = false;
         bikeCustomiseRotate.EnableCollider();
         bikeCustomiseRotate.SetInitialRot();

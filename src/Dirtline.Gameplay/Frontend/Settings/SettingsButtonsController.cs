@@ -24,6 +24,7 @@ public sealed class SettingsButtonsController : Component
 
     public void ResetProgress()
     {
+        var soundBefore = Prefs.SoundOption;
         Prefs.DeleteAll();
         Find<mmController>(ObjectNames.MenuUiRoot).ResetCharacter();
         colorController.ResetColor();
@@ -33,7 +34,7 @@ public sealed class SettingsButtonsController : Component
 
         // These hold copies of what was deleted.
         GameManager.Instance.UpdateOptionsBools();
-        MusicManager.Instance.UpdateAudioPreferences(Prefs.SoundOption);
+        if (Prefs.SoundOption != soundBefore) MusicManager.Instance.UpdateAudioPreferences(Prefs.SoundOption);
         foreach (var listener in Scene.FindAll<IProgressResetListener>()) listener.OnProgressReset();
     }
 
