@@ -2,6 +2,7 @@ using Dirtline.Content.Interface;
 using Dirtline.Content.Interface.Menu;
 using Dirtline.Content.Menu;
 using Dirtline.Content.Rig;
+using Quillon;
 
 namespace Dirtline.Content.Scenes;
 
@@ -14,7 +15,7 @@ static class MainMenuScene
     public static void Build(Scene scene)
     {
         scene.Create("Menu Music").Add<menuMusicInit>();
-        AddPlatformScripts(scene.Create("Platform"));
+        AddPlatformScripts(scene);
         var stage = new MenuStage(scene);
 
         var backing = scene.Interface("5. Backing Root", MenuStage.RiderCameraDepth - 1);
@@ -51,8 +52,13 @@ static class MainMenuScene
         AddOpeningMask(scene.Interface(MaskTweenIn.CameraName, MaskDepth));
     }
 
-    static void AddPlatformScripts(SceneObject platform)
+    static void AddPlatformScripts(Scene scene)
     {
+        // These two outlive the menu, so only its first start brings them.
+        if (scene.Find(ReplayKitBridge.ObjectName) is null) scene.Create(ReplayKitBridge.ObjectName).Add<ReplayKitBridge>();
+        if (scene.Find(nameof(QuillonAnalytics)) is null) scene.Create(nameof(QuillonAnalytics)).Add<QuillonAnalytics>();
+
+        var platform = scene.Create("Platform");
         platform.Add<tempFrameRateSet>();
         platform.Add<resolutionInit>();
         platform.Add<ReviewController>();

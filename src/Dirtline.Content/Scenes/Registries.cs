@@ -23,7 +23,5 @@ public static class Registries
             Achievements = GPGSHelper.Achievements.Values,
             Screens = new Interface.Games.GamesScreens(),
         });
-        scene.Create(ReplayKitBridge.ObjectName).Add<ReplayKitBridge>();
-        scene.Create("QuillonAnalytics").Add<Quillon.QuillonAnalytics>();
     }
 }

@@ -39,8 +39,7 @@ public sealed class ProgramTests : IDisposable
         Click("Play Button", SceneNames.WorldSelect);
         Click("World 1", SceneNames.LevelSelect);
         Click("Level 2", SceneNames.LevelSelect);
-        Click("Play Button", "1_2");
-        Assert.DoesNotContain("\"isActive\"", Click("startButton", "1_2"));
+        Assert.DoesNotContain("\"isActive\"", Click("Play Button", "1_2"));
         RideToTheFirstJump(game);
 
         Xdotool("key Escape");

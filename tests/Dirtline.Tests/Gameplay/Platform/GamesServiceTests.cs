@@ -18,7 +18,7 @@ public sealed class GamesServiceTests : IDisposable
     public void A_ridden_best_and_achievement_show_on_the_services_screens_even_after_a_relaunch()
     {
         string best;
-        using (var game = Launch(data, PrefKeys.Tutorial(1)).ChooseSecondLevel().PlayChosenLevel().Clicks("startButton"))
+        using (var game = Launch(data, PrefKeys.Tutorial(1)).ChooseSecondLevel().PlayChosenLevel())
         {
             using (var rider = new TestRider(game, Plan.Of("jump 1: tailwhip", "jump 2: barspin", "jump 3: table")))
                 Assert.True(rider.RideToEnd());
@@ -51,7 +51,7 @@ public sealed class GamesServiceTests : IDisposable
         OpenAndClose("GPGS Achievements");
         game.ChooseSecondLevel();
         OpenAndClose(BestButton);
-        game.PlayChosenLevel();
+        game.PlayChosenLevel().Escape();
         OpenAndClose(BestButton);
         Assert.False(game.State().isActive);
     }

@@ -46,7 +46,7 @@ public class BikeScreenTests
     public void The_paint_is_the_pixel_that_is_drawn_under_the_pointer()
     {
         using var game = ChoosePart(AtCustoms(), "frame").Clicks("Swatch6");
-        var pixel = game.PointAt("Palette").Runtime.Input.Pointer + new Vector2(150, 120);
+        var pixel = game.PointAt("Palette").Frames(1).Runtime.Input.Pointer + new Vector2(150, 120);
         game.Find<Picture>("Palette").Alpha = 0.6f;
         var drawn = game.Draw().ReadPixel(pixel);
 

@@ -28,7 +28,6 @@ static class MenuPlay
     /// <summary>From the first screen to the second level's details, in the level select.</summary>
     public static GameDriver ChooseSecondLevel(this GameDriver game) => game.Clicks("Play Button", "World 1", "Level 2");
 
-    /// <summary>Waits for the level, which opens under its details.</summary>
     public static GameDriver PlayChosenLevel(this GameDriver game) =>
         game.Click("Play Button").Until(() => game.Scene.Name == "1_2").Seconds(1.5f);
 
