@@ -9,9 +9,10 @@ static class CollisionTable
     static readonly (int Layer, int[] Meets)[] Rows =
     [
         (Layers.Wheels, Surfaces),
+        (Layers.Tyres, [.. Surfaces, Layers.TutorialZones]),
         (Layers.Pegs, [Layers.Rails]),
         (Layers.Feeble, [Layers.PhotoZone]),
-        (Layers.CrashColliders, [.. Surfaces, Layers.RailCrash, Layers.Touchable]),
+        (Layers.CrashColliders, [.. Surfaces, Layers.RailCrash, Layers.Touchable, Layers.TutorialZones]),
         (Layers.Trunk, [.. Surfaces, Layers.Zones, Layers.Touchable]),
         (Layers.Ragdolls, Surfaces),
     ];

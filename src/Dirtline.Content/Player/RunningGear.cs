@@ -54,7 +54,7 @@ static class RunningGear
 
     static void AddWheel(End end, SceneObject fixedPivot, SceneObject spinPivot)
     {
-        fixedPivot.AddPart(end.Wheel, Layers.Wheels, end.Axle)
+        fixedPivot.AddPart(end.Wheel, Layers.Tyres, end.Axle)
             .Add(new SphereCollider { Radius = WheelRadius, Material = PhysicsMaterial.Frictionless, IgnoredLayers = OnRails });
         spinPivot.AddPart(end.LandingTrigger, Layers.Wheels, end.Axle)
             .Add(new SphereCollider { Radius = WheelRadius + LandingMargin, IsTrigger = true, IgnoredLayers = OnRails });

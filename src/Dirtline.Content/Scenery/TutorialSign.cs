@@ -3,14 +3,12 @@ namespace Dirtline.Content.Scenery;
 /// <summary>The sign that a tutorial moves to the place where the rider is to try something. It stands on its origin.</summary>
 public static class TutorialSign
 {
-    public const string ObjectName = "tutorialSign";
-
     const float Middle = 4.6f;
     const int Ink = 0x22304A, Yellow = 0xFFD23E;
 
     public static SceneObject Add(Scene scene, Vector3 position)
     {
-        var sign = scene.Create(ObjectName, position);
+        var sign = scene.Create(ObjectNames.TutorialSign, position);
         sign.Show(s => s
             .Paint(0x8A94A0).Limb(new(0, -6, 0.2f), new(0, Middle, 0.2f), 0.13f)
             .Paint(Ink).At(Vector3.Up * Middle, new(0, 0, 45), () => s

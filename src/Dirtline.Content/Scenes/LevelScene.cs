@@ -4,6 +4,7 @@ using Dirtline.Content.Player;
 using Dirtline.Content.Scenery;
 using Dirtline.Content.Sound;
 using Dirtline.Content.Track;
+using Dirtline.Content.Tutorials;
 
 namespace Dirtline.Content.Scenes;
 
@@ -18,6 +19,6 @@ public static class LevelScene
         CameraRig.Add(scene);
         RideEffects.Add(scene, level.World);
         RideSounds.Add(player, scene.Find(Q3RagdollController.BikeRagdollName)!);
-        HudBuilder.Add(scene);
+        TutorialBuilder.Add(scene, level, HudBuilder.Add(scene));
     }
 }

@@ -24,7 +24,7 @@ public static class Layers
     public const int ManualPad = 18;
     public const int Smith = 19;
 
-    /// <summary>The trigger volumes of a level: ride triggers, the finish, gaps, tutorial zones.</summary>
+    /// <summary>The trigger volumes of a level: ride triggers, the finish, gaps.</summary>
     public const int Zones = 20;
 
     /// <summary>The photographer's zone, which the probe alone enters.</summary>
@@ -42,4 +42,10 @@ public static class Layers
 
     public const int Ragdolls = 27;
     public const int LandingRayBlocker = 28;
+
+    /// <summary>The solid wheels, apart from their sensors, to which anything that they meet is ground.</summary>
+    public const int Tyres = 29;
+
+    /// <summary>The triggers of a tutorial's lessons, which go by the front wheel and the handlebars.</summary>
+    public const int TutorialZones = 30;
 }

@@ -10,6 +10,7 @@ public static class ObjectNames
     public const string MenuCamera = "Main Camera";
     public const string FadeOutSprite = "fadeOutSprite";
     public const string Tutorials = "Tutorials";
+    public const string TutorialSign = "tutorialSign";
 
     /// <summary>The animated rider and bike.</summary>
     public const string Rig = "player";

@@ -57,6 +57,9 @@ public static class PrefKeys
     public static string World(int world) => $"unlockWorld{world}";
     public static string Tutorial(int world) => $"tutorial_{world}";
 
+    /// <summary>Set at the finish of a practice scene. It is also the name of the scene's button.</summary>
+    public static string Practice(int number) => $"Tutorial {number}";
+
     public static string LevelId(int world, int level) => $"lvl_{world}_{level}";
     public static string HighScore(string? levelId) => $"{levelId}_highScore";
     public static string TrickScore(string? levelId, int tier) => $"{levelId}_trickScore{tier}";

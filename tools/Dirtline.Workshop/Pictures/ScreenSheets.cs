@@ -22,7 +22,7 @@ public static class ScreenSheets
 
     public static IReadOnlyList<ScreenSize> Sizes { get; } = [new(1024, 768), new(1280, 720), new(2560, 1080)];
 
-    public static IReadOnlyList<ScreenView> Views { get; } = [.. MenuViews.All, .. SelectViews.All, .. LevelViews.All];
+    public static IReadOnlyList<ScreenView> Views { get; } = [.. MenuViews.All, .. SelectViews.All, .. LevelViews.All, .. TutorialViews.All];
 
     public static void Write(string folder)
     {

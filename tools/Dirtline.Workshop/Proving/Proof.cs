@@ -14,6 +14,7 @@ public sealed class Proof
     {
         Entry = entry;
         using var visit = new Visit(entry);
+        if (SceneNames.TutorialWorld(entry.levelFileName) > 0) TakeLessons(visit);
         foreach (var plan in PlanFiles.For(entry.levelFileName).Prepend(Plan.None))
         {
             var run = visit.Ride(plan);
@@ -31,6 +32,18 @@ public sealed class Proof
     public int Proven { get; }
     public List<(Plan Plan, Run Run)> Runs { get; } = [];
     public List<string> Faults { get; } = [];
+
+    void TakeLessons(Visit visit)
+    {
+        try
+        {
+            new Pupil(visit.Game.Open(Entry.levelFileName)).TakeLessons().SeeEndPanel();
+        }
+        catch (PlayException failure)
+        {
+            Faults.Add(failure.Message);
+        }
+    }
 
     void CheckDesign()
     {

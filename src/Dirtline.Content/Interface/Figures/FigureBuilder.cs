@@ -20,13 +20,11 @@ public sealed class FigureBuilder(float width = 100, float height = 100)
     /// <summary>Draws something moved, scaled and turned anticlockwise.</summary>
     public FigureBuilder Place(float x, float y, float scale, Action<FigureBuilder> draw, float degrees = 0)
     {
-        var outer = placing;
         var turn = Matrix3x2.CreateRotation(float.DegreesToRadians(degrees));
-        placing = Matrix3x2.CreateScale(scale) * turn * Matrix3x2.CreateTranslation(x, y) * outer;
-        draw(this);
-        placing = outer;
-        return this;
+        return Through(Matrix3x2.CreateScale(scale) * turn * Matrix3x2.CreateTranslation(x, y), draw);
     }
+
+    public FigureBuilder Stretched(float across, float up, Action<FigureBuilder> draw) => Through(Matrix3x2.CreateScale(across, up), draw);
 
     public FigureBuilder Polygon(params float[] points) => Polygon(Pairs(points));
 
@@ -101,6 +99,15 @@ public sealed class FigureBuilder(float width = 100, float height = 100)
             else side.Add(path[i] + reach * Polygons.Mitre(path[i - 1], path[i], path[i + 1]));
         }
         return side;
+    }
+
+    FigureBuilder Through(Matrix3x2 transform, Action<FigureBuilder> draw)
+    {
+        var outer = placing;
+        placing = transform * outer;
+        draw(this);
+        placing = outer;
+        return this;
     }
 
     Vector2[] Placed(IEnumerable<Vector2> points) => [.. points.Select(point => Vector2.Transform(point, placing))];

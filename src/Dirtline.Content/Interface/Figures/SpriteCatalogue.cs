@@ -11,6 +11,7 @@ static class SpriteCatalogue
         SponsorLogos.Draw,
         Posters.Draw,
         Logo.Draw,
+        Tutorials.LessonPictures.Draw,
     ];
 
     static readonly ConcurrentDictionary<string, Figure?> Drawn = [];

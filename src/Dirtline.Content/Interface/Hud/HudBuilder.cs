@@ -14,6 +14,7 @@ public static class HudBuilder
         var topButtons = new TopButtons(root);
         var tutorial = new TutorialPanel(root);
         AddBackdrop(root);
+        PracticeHint.Add(root);
         var details = new LevelDetailsOverlay(root);
         var panelButtons = new PanelButtons(root);
         var help = TrickHelp.Add(root);

@@ -65,12 +65,15 @@ sealed class PanelButtons
 
     Button AddNextLevel()
     {
-        var isPractice = SceneNames.PracticeNumber(root.Runtime.Scene.Name) > 0;
-        var goOn = isPractice
-            ? Calls(buttons => buttons.NextTutorialButtonPressed())
-            : Calls(buttons => buttons.NextLevelButtonPressed());
-        var button = Bar.PlainButton(pauseButtonsController.NextLevelButton, "Buttons/next_level", new(-60, 0), goOn, 520, "next");
-        if (!isPractice) button.Owner.Add<pauseButtonsController>();
+        var practice = SceneNames.PracticeNumber(root.Runtime.Scene.Name);
+        var (term, goOn) = practice switch
+        {
+            0 => ("Buttons/next_level", Calls(buttons => buttons.NextLevelButtonPressed())),
+            SceneNames.PracticeScenes => ("Practice/done", Calls(buttons => buttons.MainMenuButtonPressed())),
+            _ => ("Practice/next", Calls(buttons => buttons.NextTutorialButtonPressed())),
+        };
+        var button = Bar.PlainButton(pauseButtonsController.NextLevelButton, term, new(-60, 0), goOn, 520, "next");
+        if (practice == 0) button.Owner.Add<pauseButtonsController>();
         return Pulsing(button);
     }
 

@@ -20,7 +20,9 @@ static class FinishGate
 
     public static void Add(SceneObject track, Level level, TrackLook look)
     {
-        track.AddZone("Finish", level, level.FinishX, level.FinishX + ZoneLength).Add<endOfLevelCollider>();
+        var zone = track.AddZone("Finish", level, level.FinishX, level.FinishX + ZoneLength);
+        if (SceneNames.PracticeNumber(track.Runtime.Scene.Name) > 0) zone.Add<PracticeFinish>();
+        else zone.Add<endOfLevelCollider>();
 
         var (far, near) = (new Vector3(-Skew, 0, HalfSpan), new Vector3(Skew, 0, -HalfSpan));
         var model = new MeshBuilder();

@@ -3,6 +3,8 @@ namespace Dirtline.Gameplay.Game;
 /// <summary>Which of the level's twelve challenges are done, whether stored from earlier runs or reached in this one.</summary>
 public sealed partial class challengeController : Component
 {
+    const int PracticeWorld = 1;
+
     static readonly string[] Medals = ["bronze", "silver", "gold", "platinum"];
 
     // Both hold the challenges' store keys.
@@ -36,6 +38,7 @@ public sealed partial class challengeController : Component
             // A practice scene is no catalogue level, and must not earn the challenges of the one played last.
             Game.levelIdentifier = null;
             Game.currentLevelChallenges = null;
+            Game.currentWorldNumber = PracticeWorld;
         }
         else if (Game.currentLevelChallenges is null)
         {

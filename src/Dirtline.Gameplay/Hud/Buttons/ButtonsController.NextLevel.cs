@@ -18,6 +18,9 @@ public sealed partial class ButtonsController
 
     internal static bool IsLastLevelOfWorld => Manager.ReturnCurrentLevelList() is [.., var last] && last == Manager.levelIdentifier;
 
+    // There the button always leads on to the next practice.
+    bool IsPractice => SceneNames.PracticeNumber(Scene.Name) > 0;
+
     bool WorldTutorialIsDone => Prefs.IsSet(PrefKeys.Tutorial(Manager.currentWorldNumber));
 
     public void NextLevelButtonPressed()
@@ -29,6 +32,7 @@ public sealed partial class ButtonsController
 
     public void UpdateNextLevelButtonState(int numRetries)
     {
+        if (IsPractice) return;
         nextLevelButtonLabel.Owner.TryGet<LocalisedLabel>()?.Remove();
         pauseButtonsPanel.IsStatic = false;
 
@@ -53,9 +57,7 @@ public sealed partial class ButtonsController
 
     void SetUpNextLevelButton()
     {
-        // Here the button leads to the next practice, whatever level was played last.
-        if (SceneNames.PracticeNumber(Scene.Name) > 0) return;
-
+        if (IsPractice) return;
         if (IsLastLevelOfWorld)
         {
             DisableNextLevelButton();
@@ -81,6 +83,7 @@ public sealed partial class ButtonsController
         nextLevelButtonLabel.Text = Texts[NextLevelTerm];
         if (bikeState.hasCrashed) uiController.TweenOutPauseButtons();
         else uiController.TweenOutMenu(immediate: true, shouldTweenInButtons: false);
+        uiController.ResetTutorialCard();
         challengeController.SetAllSkillChallengesComplete();
         levelController.ForceEndOfLevel(SkipEndDelay);
         nextLevelIsSkipTutorial = false;

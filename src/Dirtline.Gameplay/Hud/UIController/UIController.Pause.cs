@@ -31,7 +31,9 @@ public sealed partial class UIController : IFocusListener
 
     public void OnFocusChanged(bool hasFocus)
     {
-        if (!hasFocus && bikeState is { isActive: true, hasFinishedLevel: false, hasCrashed: false } && !Manager.isPaused)
+        // A tutorial's tick is about to stop the ride by itself.
+        var isHeld = Manager.isPaused || tutorialVisible;
+        if (!hasFocus && !isHeld && bikeState is { isActive: true, hasFinishedLevel: false, hasCrashed: false })
         {
             PauseTweenIn();
             TweenOutTopButtons();

@@ -124,7 +124,7 @@ public sealed partial class UIController
         tutorialPanelIsVisible = overlayActive = false;
     }
 
-    void ResetTutorialCard()
+    internal void ResetTutorialCard()
     {
         StopRoutine(nameof(TutorialTweenInWithDelay));
         StopRoutine(nameof(TutorialTweeninAtEndOfFrame));

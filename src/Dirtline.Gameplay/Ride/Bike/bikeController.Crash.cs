@@ -91,7 +91,7 @@ public sealed partial class bikeController
 
         if (bikeState.hasCrashed ? !bikeState.isRagdoll : !bikeState.isPedalling && (RollsBackwards() || LandsMidTrick()))
             Crash(withParticles: true);
-        if (bikeState.hasCrashed && !uiController.overlayActive) uiController.CrashTweenIn();
+        if (bikeState is { hasCrashed: true, forcedLevelFinish: false } && !uiController.overlayActive) uiController.CrashTweenIn();
     }
 
     bool RollsBackwards() =>

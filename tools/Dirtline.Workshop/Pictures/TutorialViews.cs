@@ -1,0 +1,31 @@
+using Dirtline.Workshop.Proving;
+using Dirtline.Workshop.Riding;
+
+namespace Dirtline.Workshop.Pictures;
+
+/// <summary>One card of each layout, and a practice scene.</summary>
+static class TutorialViews
+{
+    public static IEnumerable<ScreenView> All =>
+    [
+        new("Welcome", "1_1", game => game.Seconds(1)),
+        new("Lesson", "4_1", game => game.Seconds(1)),
+        new("Lesson challenge", "2_1", ShowSecondCard),
+        new("Practice", SceneNames.Practice(4), game => game.Seconds(1)),
+        new("Practice pause", SceneNames.Practice(1), game => game.Seconds(1).Tap(Key.Escape).Seconds(1)),
+        new("Practice end", SceneNames.Practice(SceneNames.PracticeScenes), Finish),
+    ];
+
+    static void ShowSecondCard(GameDriver game)
+    {
+        var pupil = new Pupil(game);
+        game.Until(() => pupil.Card is not null).Tap(Key.Enter).Seconds(1);
+    }
+
+    static void Finish(GameDriver game)
+    {
+        using var rider = new TestRider(game);
+        rider.RideToEnd();
+        game.Seconds(2);
+    }
+}
