@@ -13,8 +13,7 @@ public abstract class SectionScript : TutorialPart, IResettable
         Manager.tutorialDisplayInProgress = false;
         dismissButton.okayButtonShouldRestart = dismissButton.okayButtonShouldRestartAndSave = false;
         dismissButton.okayButtonShouldFinishLevel = false;
-        // A pump that is still held would set the bike off under the first card.
-        uiController.HideButtonsImmediate();
+        HoldTheBike();
         StartOver();
     }
 
@@ -22,7 +21,15 @@ public abstract class SectionScript : TutorialPart, IResettable
     {
         base.OnEnable();
         challengeController = Find<challengeController>(ObjectNames.Player);
+        HoldTheBike();
     }
 
     protected abstract void StartOver();
+
+    // The controls take a frame to go, which is long enough for a held pump to set the bike off under the first card.
+    void HoldTheBike()
+    {
+        uiController.HideButtonsImmediate();
+        inputManager.DisablePumpCollider();
+    }
 }

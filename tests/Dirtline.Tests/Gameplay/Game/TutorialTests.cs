@@ -8,7 +8,8 @@ public class TutorialTests
 {
     public static TheoryData<int> Worlds => [1, 2, 3, 4];
 
-    public static MatrixTheoryData<int, int> Sections => new(PrefKeys.Slots, PrefKeys.Slots);
+    public static IEnumerable<object[]> Sections =>
+        from world in PrefKeys.Slots from lesson in PrefKeys.Slots select new object[] { world, lesson };
 
     [Theory]
     [MemberData(nameof(Worlds))]
