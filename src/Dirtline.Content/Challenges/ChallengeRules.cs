@@ -22,7 +22,7 @@ public static class ChallengeRules
         ["lines"] = line => Matching(doTargetTrickNumTimes, line) with { _9_targetTrickNumTimes = Count(line) },
         ["combo"] = line => new() { skillChallenge = numberOfTricksInLine, _3_numOfTricksInLine = Count(line) },
         ["jumps"] = line => new() { skillChallenge = doThisNumberOfJumps, _8_numOfJumps = Count(line) },
-        ["repeat"] = line => new() { skillChallenge = doTrickNumTimes, _4_trickNumTimesChallenge = new(OneTrick(line), Count(line)) },
+        ["repeat"] = line => new() { skillChallenge = doTrickNumTimes, _4_trickNumTimesChallenge = new(OneTrick(line), Count(line, least: 1)) },
         ["hold"] = line => new()
         {
             skillChallenge = trickForAmountOfTime,
@@ -74,7 +74,7 @@ public static class ChallengeRules
     static SkillChallenge Matching(SkillChallengeType kind, DataLine line) =>
         new() { skillChallenge = kind, _1_targetTrick = LineNotation.Read(line, line.Words) };
 
-    static int Count(DataLine line) => (int)line.Number("count", min: 2, max: 99);
+    static int Count(DataLine line, int least = 2) => (int)line.Number("count", min: least, max: 99);
 
     static TrickID OneTrick(DataLine line) =>
         line.Words is [var word] ? TrickOrSpin(line, word) : throw line.Error($"\"{line.Keyword}\" needs one trick");

@@ -31,6 +31,7 @@ public sealed class ChallengeTexts(IReadOnlyDictionary<string, string> written)
             doTargetTrickNumTimes => Fill("lines", line, ("count", skill._9_targetTrickNumTimes)),
             numberOfTricksInLine => Fill("combo", ("count", skill._3_numOfTricksInLine)),
             doThisNumberOfJumps => Fill("jumps", ("count", skill._8_numOfJumps)),
+            doTrickNumTimes when repeat.numOfTimes == 1 => Fill("once", ("trick", Name(repeat.trickType))),
             doTrickNumTimes => Fill("repeat", ("trick", Name(repeat.trickType)), ("count", repeat.numOfTimes)),
             trickForAmountOfTime => Fill("hold", ("trick", Name(hold.trickType)), ("seconds", hold.timeLengthInSeconds)),
             scoreWithTheseTricks => Score(skill._6_scorePointsWithSetTricks),

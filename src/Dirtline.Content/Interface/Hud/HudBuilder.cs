@@ -13,8 +13,8 @@ public static class HudBuilder
         var scores = new Scores(root);
         var topButtons = new TopButtons(root);
         var tutorial = new TutorialPanel(root);
-        AddBackdrop(root);
         PracticeHint.Add(root);
+        AddBackdrop(root);
         var details = new LevelDetailsOverlay(root);
         var panelButtons = new PanelButtons(root);
         var help = TrickHelp.Add(root);

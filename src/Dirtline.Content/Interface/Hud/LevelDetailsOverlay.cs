@@ -7,6 +7,8 @@ sealed class LevelDetailsOverlay
     {
         var details = DetailsPanel.Add(root, inLevel: true);
         (Panel, Controller) = (details.Root, details.Controller);
+        // A practice scene has no challenges to list.
+        if (SceneNames.PracticeNumber(root.Runtime.Scene.Name) > 0) Panel.Get<Panel>().Alpha = 0;
         Growth = details.Card.Grows();
         Exit = details.Card.Parent!.Slides(
             root.Group("Details Place"),
