@@ -10,6 +10,7 @@ static class SettingsScreen
     const float Pitch = 114;
     const float CaptionRoom = 76;
     const float Inset = 34;
+    const float QuestionWidth = 520;
 
     static readonly Vector2 RowSize = new(Width, 102);
     static readonly Vector2 LeftEnd = new(Inset - Width / 2, 0);
@@ -49,8 +50,10 @@ static class SettingsScreen
         var options = Section(right, "options", 0);
         var controller = sheet.Add(new SettingsButtonsController
         {
-            resetButton = AddCentred(reset, "Reset Button", "reset_progress", 0, Width),
-            areYouSureLabel = reset.Text("Are You Sure", "Main Menu/are_you_sure", new(8 - Width / 2, 0), new(520, RowSize.Y), 38, Pivot.Left).Owner,
+            // The question takes the button's place, so that a double click cannot answer it.
+            resetButton = AddCentred(reset, "Reset Button", "reset_progress", (QuestionWidth - Width) / 2, QuestionWidth),
+            areYouSureLabel = reset.Text(
+                "Are You Sure", "Main Menu/are_you_sure", new(8 - Width / 2, 0), new(QuestionWidth, RowSize.Y), 38, Pivot.Left).Owner,
             resetYesButton = AddCentred(reset, "Reset Yes Button", "yes", Width / 2 - 332, 216),
             resetNoButton = AddCentred(reset, "Reset No Button", "no", Width / 2 - 108, 216),
             colorController = painter,
