@@ -32,12 +32,14 @@ static class Deck
             deck.Paint(Wood.Shaded(dice.Range(0.86f, 1.04f)))
                 .Box(new(x, -0.05f, (Front + Back) / 2), new(PlankWidth - 0.025f, 0.1f, Back - Front + dice.Range(0, 0.14f)));
         }
-        deck.Paint(Wood.Shaded(0.5f)).Box(new((Left + Right) / 2, -0.28f, (Front + Back) / 2), new(Right - Left, 0.36f, Back - Front - 0.2f));
+        deck.Paint(Wood.Shaded(0.5f))
+            .Box(new((Left + Right) / 2, -0.28f, (Front + Back) / 2), new(Right - Left, 0.36f, Back - Front - 0.2f));
         foreach (var z in (ReadOnlySpan<float>)[Back - 0.3f, (Front + Back) / 2, Front + 0.3f])
             deck.Paint(Wood.Shaded(0.7f)).Box(new(Right - 0.2f, -0.1f - PostHeight / 2, z), new(0.3f, PostHeight, 0.3f));
 
         // The coping, over which a rider would drop in.
-        return deck.Paint(Color.Hex(0xC9D0D8)).Tube(new(Right + 0.04f, -0.05f, Front), new(Right + 0.04f, -0.05f, Back), 0.08f, sides: 10).Build();
+        return deck.Paint(Color.Hex(0xC9D0D8))
+            .Tube(new(Right + 0.04f, -0.05f, Front), new(Right + 0.04f, -0.05f, Back), 0.08f, sides: 10).Build();
     }
 
     static Mesh BuildShadow()

@@ -41,7 +41,8 @@ sealed class MenuStage
         Characters =
         [
             .. Riders.All.Select(rider => new character(
-                rider.Name, rider.SponsorLogo, rider.MeshName, rider.MaterialName, rider.IdleClip, riderPoint, RiderYaw, rider.Highlight)),
+                rider.Name, rider.SponsorLogo, rider.MeshName, rider.MaterialName,
+                rider.IdleClip, riderPoint, RiderYaw, rider.Highlight)),
         ];
     }
 
@@ -65,8 +66,8 @@ sealed class MenuStage
         main.Add(new ScrollCameraScript { mouseSpeed = mmController.MainPanSpeed });
 
         const int RiderAndBike = 1 << Layers.Rider | 1 << Layers.Turntable;
-        AddCamera("Rider Camera", start, new Camera { CullingMask = RiderAndBike, Depth = RiderCameraDepth, DrawsSky = false, Enabled = false })
-            .Add<CameraParent>();
+        var overlay = new Camera { CullingMask = RiderAndBike, Depth = RiderCameraDepth, DrawsSky = false, Enabled = false };
+        AddCamera("Rider Camera", start, overlay).Add<CameraParent>();
     }
 
     SceneObject AddCamera(string name, SceneObject at, Camera camera)

@@ -27,6 +27,15 @@ public sealed class MonkeyTests
         Assert.Contains("No input leads out of \"Dead End\"", failure.Message);
     }
 
+    [Fact]
+    public void The_game_survives_the_monkey_from_the_splash_on()
+    {
+        using var game = new TestGame().UnlockEverything().Open(SceneNames.Splash);
+        var monkey = new Monkey(game, seed: 1);
+        monkey.Play(15_000);
+        Assert.Contains(SceneNames.MainMenu, monkey.ScenesVisited);
+    }
+
     sealed class Fragile : Component
     {
         public int? BrokeAt { get; private set; }

@@ -3,7 +3,8 @@ namespace Dirtline.Workshop.Pictures;
 /// <summary>The main menu's screens, its six sets, and the games service's screens.</summary>
 static class MenuViews
 {
-    static readonly string[] Unlocks = [PrefKeys.BikeCustomisation, PrefKeys.SlowMoUnlocked, PrefKeys.BigHeadUnlocked, PrefKeys.BigHeadEnabled, "Tutorial 1"];
+    static readonly string[] Unlocks =
+        [PrefKeys.BikeCustomisation, PrefKeys.SlowMoUnlocked, PrefKeys.BigHeadUnlocked, PrefKeys.BigHeadEnabled, "Tutorial 1"];
 
     public static IEnumerable<ScreenView> All =>
     [

@@ -30,7 +30,7 @@ static class GamesButtons
         {
             var button = parent.RowButton(name, new((index - 1) * (width + Gap), 0), size with { X = width });
             button.Owner.Icon("Sprite", icon, new(46 - width / 2, 0), 52);
-            button.Owner.Line("Label", term, new(84 - width / 2, 0), width - 98, 32);
+            button.Owner.Text("Label", term, new(84 - width / 2, 0), new(width - 98, size.Y - 16), 31, Pivot.Left);
             Wire(button, click);
         }
     }

@@ -25,28 +25,29 @@ sealed class GamesScreens : IGamesScreens
         foreach (var level in LevelCatalogue.All)
         {
             var at = new Vector2(level.levelWorld - 3.5f, -level.levelNumber) * pitch;
-            if (level.levelNumber == 1) list.Caption(SelectScreens.WorldTerm(level.levelWorld), at + new Vector2(-size.X / 2, 80), size.X - 16);
+            if (level.levelNumber == 1)
+                list.Caption(SelectScreens.WorldTerm(level.levelWorld), at + new Vector2(-size.X / 2, 80), size.X - 16);
 
             var scores = client.ScoresOn(IdentifierOf(level));
-            var cell = list.RowButton(
-                $"Leaderboard {level.levelFileName}", at, size, () => ShowBoard(client, level, back: () => ShowLeaderboards(client))).Owner;
-            cell.Line("Level", "", new(22 - size.X / 2, 0), 90, 32, color: Palette.Muted).Saying($"{level.levelWorld}-{level.levelNumber}");
-            cell.Heading("Best", "", new(size.X / 2 - 22, 0), size.X - 130, 40, Pivot.Right, scores.Count > 0 ? Palette.OffWhite : Palette.Blue)
-                .Saying(scores.Count > 0 ? Points(scores[0]) : "-");
+            void Open() => ShowBoard(client, level, back: () => ShowLeaderboards(client));
+            var cell = list.RowButton($"Leaderboard {level.levelFileName}", at, size, Open).Owner;
+            cell.Line("Level", "", new(22 - size.X / 2, 0), 90, 32, color: Palette.Muted)
+                .Saying($"{level.levelWorld}-{level.levelNumber}");
+            cell.Heading("Best", "", new(size.X / 2 - 22, 0), size.X - 130, 40, Pivot.Right)
+                .Saying(scores.Count > 0 ? $"{scores[0]}" : "-").Alpha = scores.Count > 0 ? 1 : 0.3f;
         }
     });
 
     public void ShowLeaderboard(GamesClient client, string identifier)
     {
-        if (LevelCatalogue.All.FirstOrDefault(level => IdentifierOf(level) == identifier) is { } known) ShowBoard(client, known, back: null);
+        if (LevelCatalogue.All.FirstOrDefault(level => IdentifierOf(level) == identifier) is { } known)
+            ShowBoard(client, known, back: null);
     }
 
     static string IdentifierOf(LevelChallenge level) => GPGSHelper.ConvertLeaderboardName(level.levelFileName);
 
-    static string Points(long score) => $"{score}";
-
-    static void ShowBoard(GamesClient client, LevelChallenge level, Action? back) =>
-        GamesSheet.Open(client.Runtime.Scene, "Games Service/leaderboard", list => AddScores(list, level, client.ScoresOn(IdentifierOf(level))), back);
+    static void ShowBoard(GamesClient client, LevelChallenge level, Action? back) => GamesSheet.Open(
+        client.Runtime.Scene, "Games Service/leaderboard", list => AddScores(list, level, client.ScoresOn(IdentifierOf(level))), back);
 
     static void AddScores(SceneObject list, LevelChallenge level, IReadOnlyList<long> scores)
     {
@@ -61,7 +62,7 @@ sealed class GamesScreens : IGamesScreens
             var color = rank == 0 ? Palette.Yellow : Palette.OffWhite;
             row.Heading("Rank", "", new(40 - size.X / 2, 0), 100, 48, Pivot.Left, color).Saying($"{rank + 1}");
             if (rank == 0) row.Icon("Trophy", "trophy", new(130 - size.X / 2, 0), 50, color);
-            row.Heading("Score", "", new(size.X / 2 - 40, 0), 600, 56, Pivot.Right, color).Saying(Points(score));
+            row.Heading("Score", "", new(size.X / 2 - 40, 0), 600, 56, Pivot.Right, color).Saying($"{score}");
         }
     }
 
@@ -71,7 +72,8 @@ sealed class GamesScreens : IGamesScreens
         row.Icon("Badge", "disc", new(left + 90, 0), 124, isEarned ? Palette.Yellow : Palette.DarkBlue).Owner
             .Icon("Trophy", "trophy", default, 70, isEarned ? Palette.Ink : Palette.Blue);
         row.Heading("Name", TrickRunAchievements.NameTerm(key), new(left + 180, 58), 540, 46, Pivot.Left);
-        row.Text("Description", TrickRunAchievements.DescriptionTerm(key), new(left + 180, 20), new(card.Width - 210, 110), 32, Pivot.TopLeft, Palette.Muted);
+        var box = new Vector2(card.Width - 210, 110);
+        row.Text("Description", TrickRunAchievements.DescriptionTerm(key), new(left + 180, 20), box, 32, Pivot.TopLeft, Palette.Muted);
 
         var corner = new Vector2(-left - 30, 58);
         if (isEarned) row.Line("State", "Games Service/earned", corner, 230, 34, Pivot.Right, Palette.Yellow);

@@ -1,3 +1,5 @@
+using Dirtline.Content.Interface.Menu;
+
 namespace Dirtline.Content.Interface.Games;
 
 /// <summary>The frame of the games service's screens: it covers the running scene until it is closed.</summary>
@@ -6,6 +8,7 @@ static class GamesSheet
     public const string RootName = "Games Service";
     public const float Width = 2000;
 
+    const float Height = 1000;
     const int Depth = 200;
 
     static readonly Key[] CloseKeys = [Key.Escape, Key.Enter, Key.PadA, Key.PadStart];
@@ -18,7 +21,8 @@ static class GamesSheet
         var root = scene.Interface(RootName, Depth);
         root.Backdrop("Backdrop", opacity: 1).Owner.Add<HitArea>();
 
-        var close = root.Anchored("Close Corner", Pivot.TopLeft, new(106, -106)).IconButton("Close Button", "back", default, size: 112);
+        var close = root.Anchored("Close Corner", Pivot.TopLeft, MenuKit.BackCorner)
+            .IconButton("Close Button", "back", default, size: MenuKit.CornerButton);
         close.Owner.Add(new Shortcut { Keys = CloseKeys });
         close.Clicked += () =>
         {
@@ -27,13 +31,14 @@ static class GamesSheet
             Close(scene);
             back?.Invoke();
         };
-        root.Anchored("Title Corner", Pivot.TopLeft, new(200, -106)).Heading("Title", titleTerm, default, 1800, 92, Pivot.Left);
+        root.ScreenTitle(titleTerm);
 
         var content = root.Panel("Content", new(0, -80)).Owner;
         content.Add(new AlphaTweener { Duration = 0.15f }).Replay();
-        var list = content.ScrollList("Games List", default, new(Width, 1000), padding: 0);
+        var list = content.ScrollList("Games List", default, new(Width, Height), padding: 0);
         fill(list.Owner);
-        if (Widget.BoundsOf(list.Owner, list.Owner) is { Size.Y: > 1000 }) content.ScrollBar("Games Scroll Bar", list, new(Width / 2 + 30, 0), 1000);
+        if (Widget.BoundsOf(list.Owner, list.Owner) is { Size.Y: > Height })
+            content.ScrollBar("Games Scroll Bar", list, new(Width / 2 + 30, 0), Height);
     });
 
     static void Close(Scene scene)

@@ -11,7 +11,9 @@ sealed class BikeScreen
     const float Bottom = -1200;
     const float RowGap = 12;
 
-    static readonly BikePart[] ChipParts = [BikePart.Rims, BikePart.Bars, BikePart.Hubs, BikePart.Frame];
+    // The colours that a row shows of its colourway.
+    static readonly (BikePart Part, float X, float Width)[] Chips =
+        [(BikePart.Frame, 140, 92), (BikePart.Hubs, 216, 48), (BikePart.Bars, 270, 48), (BikePart.Rims, 324, 48)];
 
     readonly SceneObject root;
     readonly SceneObject side;
@@ -38,7 +40,8 @@ sealed class BikeScreen
     void AddTab(string name, string term, int place)
     {
         const float TabWidth = 390;
-        var tab = side.Box($"{name} Tab Button", new(Middle + place * (Width - TabWidth) / 2, -87), new(TabWidth, 104), Palette.DarkBlue, 14);
+        var at = new Vector2(Middle + place * (Width - TabWidth) / 2, -87);
+        var tab = side.Box($"{name} Tab Button", at, new(TabWidth, 104), Palette.DarkBlue, 14);
         tab.Owner.Heading($"{name} Tab Label", term, default, TabWidth - 40, 48);
         tab.Clickable(root.Menu(menu => menu.BikeCustomiseTabPressed())).Owner.Get<PressScale>().Hover = 1;
     }
@@ -62,9 +65,8 @@ sealed class BikeScreen
             var colourway = rider.Colourway;
             var row = list.RowButton($"Colourway {index + 1}", new(0, -index * (Height + RowGap)), new(RowWidth, Height)).Owner;
             row.Icon("Logo", rider.SponsorLogo, new(-RowWidth / 2 + 62, 0), 64, rider.Highlight);
-            row.Heading("Name", "", new(-RowWidth / 2 + 118, 0), 340, 44, Pivot.Left).Saying(char.ToUpperInvariant(rider.Key[0]) + rider.Key[1..]);
-            foreach (var (place, part) in ChipParts.Index())
-                row.Slab("Chip", new(RowWidth / 2 - 56 - place * 54 - (part == BikePart.Frame ? 22 : 0), 0), new(part == BikePart.Frame ? 92 : 48, 68), colourway[part]);
+            row.Heading("Name", "", new(-RowWidth / 2 + 118, 0), 340, 44, Pivot.Left).Saying(rider.Key);
+            foreach (var (part, x, width) in Chips) row.Slab("Chip", new(x, 0), new(width, 68), colourway[part]);
             buttons.Add(row.Add(new bikeColorwayButton { colorway = colourway, colorController = painter }));
         }
         return buttons;
@@ -73,15 +75,17 @@ sealed class BikeScreen
     void AddParts()
     {
         const float Height = 92;
-        var opener = side.RowButton("Customs Scroll Button", new(Middle, -216), new(Width, 104), root.Menu(menu => menu.ToggleBikeCustomisationList()));
+        var opener = side.RowButton(
+            "Customs Scroll Button", new(Middle, -216), new(Width, 104), root.Menu(menu => menu.ToggleBikeCustomisationList()));
         opener.NormalColor = Palette.Blue;
         opener.Owner.Heading("Label", "Main Menu/choose_part", new(-Width / 2 + 36, 0), Width - 160, 48, Pivot.Left);
         opener.Owner.Icon("Icon", "chevron_down", new(Width / 2 - 60, 0), 48);
 
         var list = AddList("Customs", top: -290);
+        var choose = root.Menu(menu => menu.SelectBikeCustomisationItem());
         foreach (var (index, part) in BikeColorway.Parts.Index())
         {
-            list.RowButton(part.Key, new(0, -index * (Height + RowGap)), new(RowWidth, Height), root.Menu(menu => menu.SelectBikeCustomisationItem()))
+            list.RowButton(part.Key, new(0, -index * (Height + RowGap)), new(RowWidth, Height), choose)
                 .Owner.Line("Label", $"Bike Parts/{part.Key}", new(-RowWidth / 2 + 36, 0), RowWidth - 72);
         }
     }
@@ -96,16 +100,23 @@ sealed class BikeScreen
         foreach (var (index, tint) in ColorSwatchController.Tints.Index())
         {
             var color = PaletteMaterial.Shade(tint.HueAdjust, tint.Saturation, new(0.85f, tint.Saturation > 0 ? 0.55f : 0.95f));
-            group.Icon($"Swatch{index + 1}", "disc", new((index - 3.5f) * Pitch, SwatchY), Pitch - 20, color).Clickable(() => controller.Swatch(index + 1));
+            group.Icon($"Swatch{index + 1}", "disc", new((index - 3.5f) * Pitch, SwatchY), Pitch - 20, color)
+                .Clickable(() => controller.Swatch(index + 1));
         }
 
         // Half a texel is left off all round, where the far edge would bleed in.
         var inset = new Vector2(0.5f / material.Texture.Width);
         var palette = group.Group("Palette", new(0, -770));
-        palette.Add(new Picture { Texture = material.Texture, Size = new(Width, 700), UvOffset = inset, UvSize = Vector2.One - 2 * inset });
+        palette.Add(new Picture
+        {
+            Texture = material.Texture,
+            Size = new(Width, 700),
+            UvOffset = inset,
+            UvSize = Vector2.One - 2 * inset,
+        });
         palette.Add<HitArea>();
         palette.Add<Button>().HoverColor = palette.Get<Button>().PressedColor = Color.White;
         palette.Add(controller);
-        group.Line("Hint", "Main Menu/palette_hint", new(0, -1168), Width, 34, Pivot.Center, Palette.Muted);
+        group.Text("Hint", "Main Menu/palette_hint", new(0, -1176), new(Width, 88), 34, color: Palette.Muted);
     }
 }

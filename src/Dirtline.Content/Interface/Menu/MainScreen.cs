@@ -19,8 +19,10 @@ static class MainScreen
         // The settings leave these two where they are, and cover them.
         var hover = backing.Panel("Main Menu Hover Panel").Owner;
         var row = hover.Anchored("Row", Pivot.Bottom, new(-628, BottomRow));
-        row.PlainButton("Rider Button", "Main Menu/rider", new(-204, 0), root.Menu(menu => menu.EnablePlayerCustomisation()), ButtonWidth, "rider");
-        row.PlainButton("Bike Button", "Main Menu/bike", new(204, 0), root.Menu(menu => menu.EnableBikeCustomisation()), ButtonWidth, "bike");
+        row.PlainButton(
+            "Rider Button", "Main Menu/rider", new(-204, 0), root.Menu(menu => menu.EnablePlayerCustomisation()), ButtonWidth, "rider");
+        row.PlainButton(
+            "Bike Button", "Main Menu/bike", new(204, 0), root.Menu(menu => menu.EnableBikeCustomisation()), ButtonWidth, "bike");
 
         var pattern = backing.FullScreen("Pattern Background", Palette.Blue);
         pattern.Enabled = false;
@@ -55,9 +57,10 @@ static class MainScreen
 
     public static void AddBackButtonAndFade(SceneObject screens, SceneObject root)
     {
-        var back = screens.IconButton("Menu Button", "back", default, root.Menu(menu => menu.MenuButtonPressed()), MenuKit.CornerButton, Palette.Red);
+        var back = screens.IconButton(
+            "Menu Button", "back", default, root.Menu(menu => menu.MenuButtonPressed()), MenuKit.CornerButton, Palette.Red);
         back.Owner.Add<Shortcut>();
-        back.Owner.Enters(Pivot.TopLeft, new(MenuKit.CornerInset, -MenuKit.CornerInset), from: new(-240, 0));
+        back.Owner.Enters(Pivot.TopLeft, MenuKit.BackCorner, from: new(-240, 0));
 
         // Once it begins to show, nothing under it can be clicked.
         var fade = screens.Panel(MenuExit.FadePanel);

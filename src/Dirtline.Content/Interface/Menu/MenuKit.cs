@@ -10,6 +10,8 @@ static class MenuKit
     /// <summary>From a top corner of the screen to the middle of the button in it.</summary>
     public const float CornerInset = 106;
 
+    public static readonly Vector2 BackCorner = new(CornerInset, -CornerInset);
+
     /// <summary>A row of a list, on a panel.</summary>
     public static Color RowColor => Color.Mix(Palette.DarkBlue, Palette.Blue, 0.45f);
 
@@ -28,8 +30,8 @@ static class MenuKit
     }
 
     /// <summary>A screen's name, beside its Back button.</summary>
-    public static Label ScreenTitle(this SceneObject parent, string term, Color? color = null) =>
-        parent.Anchored("Title Corner", Pivot.TopLeft, new(200, -CornerInset)).Heading("Title", term, default, 1000, 92, Pivot.Left, color);
+    public static Label ScreenTitle(this SceneObject parent, string term) =>
+        parent.Anchored("Title Corner", Pivot.TopLeft, new(200, -CornerInset)).Heading("Title", term, default, 1800, 92, Pivot.Left);
 
     /// <summary>The name of a group of rows.</summary>
     public static Label Caption(this SceneObject parent, string term, Vector2 at, float width) =>
@@ -47,7 +49,8 @@ static class MenuKit
 
     /// <summary>One line of plain text, which shrinks to stay within its width.</summary>
     public static Label Line(
-        this SceneObject parent, string name, string term, Vector2 at, float width, float size = 42, Pivot pivot = Pivot.Left, Color? color = null)
+        this SceneObject parent, string name, string term, Vector2 at, float width,
+        float size = 42, Pivot pivot = Pivot.Left, Color? color = null)
     {
         var label = parent.Text(name, term, at, new(width, size * 1.3f), size, pivot, color);
         label.MaxLines = 1;

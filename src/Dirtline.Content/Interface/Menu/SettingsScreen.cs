@@ -30,7 +30,8 @@ static class SettingsScreen
     public static void Add(SceneObject screens, BikeColorController painter)
     {
         var sheet = screens.Panel("Settings Panel").Owner.Group("Settings Panel Tween");
-        sheet.Slides(sheet.Parent!.Anchored("Settings Start", Pivot.Center, screens: new(0, -1.02f)), sheet.Parent!.Group("Settings End"));
+        sheet.Slides(
+            sheet.Parent!.Anchored("Settings Start", Pivot.Center, screens: new(0, -1.02f)), sheet.Parent!.Group("Settings End"));
         sheet.FullScreen("Shade", Palette.Ink.Faded(0.72f));
         sheet.ScreenTitle("Main Menu/settings");
 
@@ -65,7 +66,8 @@ static class SettingsScreen
         controller.resetYesButton.Get<Button>().Clicked += controller.YesButtonPressed;
         controller.resetYesButton.Get<Button>().NormalColor = Palette.Red;
         controller.resetNoButton.Get<Button>().Clicked += controller.NoButtonPressed;
-        options.Text("Mega Note", "Main Menu/mega_note", new(8 - Width / 2, 46 - Switches.Length * Pitch), new(Width - 16, 90), 32, Pivot.TopLeft, Palette.Muted);
+        var underSwitches = new Vector2(8 - Width / 2, 46 - Switches.Length * Pitch);
+        options.Text("Mega Note", "Main Menu/mega_note", underSwitches, new(Width - 16, 90), 32, Pivot.TopLeft, Palette.Muted);
     }
 
     /// <returns>A group whose origin is the middle of its first row.</returns>
@@ -81,7 +83,8 @@ static class SettingsScreen
         var row = section.RowButton(name, new(0, -index * Pitch), RowSize);
         row.Owner.Line("Label", $"Main Menu/{term}", LeftEnd, 340);
         row.Owner.Icon("Icon", "chevron_right", RightEnd - new Vector2(12, 0), 36, Palette.Muted);
-        return (row, row.Owner.Line("Value", "", RightEnd - new Vector2(48, 0), 500, pivot: Pivot.Right, color: Palette.Yellow).Owner.Add<LocalisedLabel>());
+        var value = row.Owner.Line("Value", "", RightEnd - new Vector2(48, 0), 500, pivot: Pivot.Right, color: Palette.Yellow);
+        return (row, value.Owner.Add<LocalisedLabel>());
     }
 
     static SceneObject AddCentred(SceneObject section, string name, string term, float x, float width)
@@ -110,7 +113,8 @@ static class SettingsScreen
         var (name, term, option, unlock) = Switches[index];
         var row = section.Row($"{name} Row", new(0, -index * Pitch), RowSize).Owner;
         row.Line("Label", $"Main Menu/{term}", LeftEnd, 440);
-        Label State(string state, Color color) => row.Line(state, $"Main Menu/{state}", RightEnd - new Vector2(166, 0), 300, 36, Pivot.Right, color);
+        Label State(string state, Color color) =>
+            row.Line(state, $"Main Menu/{state}", RightEnd - new Vector2(166, 0), 300, 36, Pivot.Right, color);
 
         var toggle = row.Switch($"{name} Switch", RightEnd - new Vector2(64, 0));
         var controller = toggle.Owner.Add(new ToggleController

@@ -5,7 +5,8 @@ namespace Dirtline.Gameplay.Platform;
 /// <summary>All that the games service keeps, by its own identifiers.</summary>
 sealed class GamesAccount
 {
-    static readonly JsonSerializerOptions Format = new(JsonSerializerDefaults.Web) { WriteIndented = true, RespectNullableAnnotations = true };
+    static readonly JsonSerializerOptions Format =
+        new(JsonSerializerDefaults.Web) { WriteIndented = true, RespectNullableAnnotations = true };
 
     public bool IsSignedIn { get; set; }
 

@@ -1,6 +1,6 @@
 namespace Dirtline.Gameplay.Platform;
 
-/// <summary>The games service, on this computer: it keeps who is signed in, the best scores and the achievements, beside the save.</summary>
+/// <summary>The games service, on this computer: it keeps the sign-in, best scores and achievements beside the save.</summary>
 public sealed class GamesClient : Registry<GamesClient>
 {
     public const string FileName = "games-service.json";

@@ -12,7 +12,8 @@ public class OlderMenuScriptTests
         var (colourway, pink) = (Colourways.Default, new Color8(255, 0, 200));
         var mesh = new Mesh { Positions = new Vector3[5] };
         BikePart[] parts = [BikePart.TireWall, BikePart.Frame, BikePart.Hardware];
-        using var game = TestGame.With(scene => scene.Create(bikeCustomiserScript.BikeName).Add(new SkinnedMeshRenderer { Mesh = mesh }).Owner
+        using var game = TestGame.With(scene => scene.Create(bikeCustomiserScript.BikeName)
+            .Add(new SkinnedMeshRenderer { Mesh = mesh }).Owner
             .Add(new bikeCustomiserScript
             {
                 targetColorway = colourway,

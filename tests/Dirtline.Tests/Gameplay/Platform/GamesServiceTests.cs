@@ -77,7 +77,8 @@ public sealed class GamesServiceTests : IDisposable
         const string Gold = "vexo3_gold_for_tulvo";
         using (var game = Launch(data))
         {
-            foreach (var (key, progress) in new[] { (Gold, 24), (Gold, 2), ("vexo2_dizzy", 50) }) GPGSHelper.SubmitAchievement(key, progress);
+            foreach (var (key, progress) in new[] { (Gold, 24), (Gold, 2), ("vexo2_dizzy", 50) })
+                GPGSHelper.SubmitAchievement(key, progress);
             GPGSHelper.SubmitLeaderboard(9, "lvl_3_7");
             Assert.Equal(2, game.LogLines.Count(line => line.EndsWith("Success: False")));
         }

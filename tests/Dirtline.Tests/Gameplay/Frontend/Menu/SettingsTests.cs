@@ -23,7 +23,8 @@ public sealed class SettingsTests : IDisposable
         Assert.True(game.Find<Toggle>("Big Head Switch").Value);
         game.Escape().ChooseSecondLevel().PlayChosenLevel();
 
-        Assert.Same(game.Runtime.Resources.Load<Mesh>(RiderResources.Folder + Riders.All[2].MeshName), game.RiderOn(ObjectNames.Rig).Mesh);
+        var chosenRider = game.Runtime.Resources.Load<Mesh>(RiderResources.Folder + Riders.All[2].MeshName);
+        Assert.Same(chosenRider, game.RiderOn(ObjectNames.Rig).Mesh);
         Assert.Equal(Riders.All[4].Colourway[BikePart.Frame], game.PaintOf(ObjectNames.Rig, BikePart.Frame));
         Assert.True(game.Find(ObjectNames.Rig).FindDescendant(RiderShape.Head)!.LocalScale.X > 1.5f);
         Assert.All(new Listener(game).Record(1), sample => Assert.Equal(0, sample));
@@ -40,7 +41,7 @@ public sealed class SettingsTests : IDisposable
 
         game.Clicks("Reset Button", "Reset Yes Button");
 
-        Assert.Subset(new HashSet<string> { PrefKeys.BikeColors, PrefKeys.Language, PrefKeys.RecordReplays, "Sound" }, game.Prefs.Keys.ToHashSet());
+        Assert.Empty(game.Prefs.Keys.Except([PrefKeys.BikeColors, PrefKeys.Language, PrefKeys.RecordReplays, "Sound"]));
         Assert.False(GameManager.Instance.bigHeadModeEnabled);
         Assert.False(game.CanClick("Big Head Switch"));
         Assert.False(game.Find<Sprite>("Tutorial 1/Tick").Enabled);
@@ -69,10 +70,10 @@ public sealed class SettingsTests : IDisposable
     [InlineData("German", "ge", "German", "Russian")]
     [InlineData("Russian", "ru", "Russian", "English")]
     [InlineData("Japanese", "en", "English", "French")]
-    public void The_first_language_is_the_systems_and_the_next_one_survives_a_relaunch(string system, string code, string first, string next)
+    public void The_first_language_is_the_systems_and_the_next_one_survives_a_relaunch(
+        string system, string code, string first, string next)
     {
-        // Which language is chosen is the point here, not its words.
-        var setup = GameContent.Setup with { DataFolder = data.Root, SystemLanguage = system, Languages = _ => GameContent.Setup.Languages("English") };
+        var setup = GameContent.Setup with { DataFolder = data.Root, SystemLanguage = system };
         using (var game = new TestGame(setup).Open(SceneNames.MainMenu).Seconds(1.2f))
         {
             Assert.Equal((code, first), (game.Prefs.GetString(PrefKeys.Language), game.Runtime.Texts.Language));
@@ -84,9 +85,9 @@ public sealed class SettingsTests : IDisposable
     }
 
     [Fact]
-    public void A_practice_button_heads_for_its_scene()
+    public void A_practice_button_opens_its_scene()
     {
-        using var game = AtMenu().Clicks("Settings Button").Click("Tutorial 3").Frames(1);
-        Assert.Equal((SceneNames.Loading, SceneNames.Practice(3)), (game.Scene.Name, GameManager.Instance.levelToLoad));
+        using var game = AtMenu().Clicks("Settings Button").Click("Tutorial 3");
+        Assert.True(game.Reaches(() => game.Scene.Name == SceneNames.Practice(3), withinSeconds: 5));
     }
 }

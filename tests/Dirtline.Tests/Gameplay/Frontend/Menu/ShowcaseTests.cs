@@ -81,7 +81,8 @@ public sealed class ShowcaseTests : IDisposable
         var runs = Directory.CreateDirectory(folder.PathOf(RunFile.Folder)).FullName;
         var good = File.ReadAllBytes(Shipped(Plans[0]));
         File.WriteAllBytes(Path.Combine(runs, "run_1.dat"), good);
-        File.WriteAllBytes(Path.Combine(runs, "run_2.dat"), [.. header.SelectMany(BitConverter.GetBytes), .. header.Length < 3 ? [] : good[12..]]);
+        var samples = header.Length < 3 ? [] : good[12..];
+        File.WriteAllBytes(Path.Combine(runs, "run_2.dat"), [.. header.SelectMany(BitConverter.GetBytes), .. samples]);
 
         using var game = new TestGame(GameContent.Setup with { ContentFolder = folder.Root }).Open(SceneNames.MainMenu);
         var player = game.Find<animationPlayer>(Rider);
