@@ -10,11 +10,21 @@ static class DrawnRider
     /// <param name="BikeHeight">Below 1, the bike is laid over.</param>
     public sealed record Pose(float[] Leg, float[] Trunk, float[] Arm, Vector2 Head, float BikeHeight = 1);
 
-    public static Pose Standing { get; } = new([-1.8f, 3.6f, 0, 1.5f, -0.8f, -1.1f], [-1.7f, 3.8f, 0.3f, 6], [0.4f, 5.9f, 1, 4.2f, 2.2f, 3.2f], new(1.5f, 7.5f));
-    public static Pose Crouching { get; } = new([-2.6f, 2.2f, 0.1f, 1.3f, -0.8f, -1.1f], [-2.5f, 2.5f, 0.1f, 4.2f], [0.2f, 4.2f, 0.6f, 2.6f, 2.2f, 3.2f], new(1.6f, 5.4f));
-    public static Pose Tabled { get; } = new([-1.9f, 2.6f, 0.3f, 1.7f, -0.8f, -0.4f], [-1.8f, 2.9f, 0.3f, 4.8f], [0.4f, 4.7f, 1.7f, 3.3f, 2.2f, 1.4f], new(1.5f, 6.3f), 0.42f);
-    public static Pose OneHanded { get; } = Tabled with { Arm = [2.2f, 1.4f, 1.7f, 3.3f, 0.3f, 4.8f, -1, 6.5f, -1.4f, 8.6f] };
-    public static Pose Cheering { get; } = Standing with { Arm = [2.2f, 3.2f, 1, 4.2f, 0.3f, 6, -1, 7.6f, -1, 9.8f] };
+    public static Pose Standing { get; } =
+        new([-1.8f, 3.6f, 0, 1.5f, -0.8f, -1.1f], [-1.7f, 3.8f, 0.3f, 6], [0.4f, 5.9f, 1, 4.2f, 2.2f, 3.2f], new(1.5f, 7.5f));
+
+    public static Pose Crouching { get; } =
+        new([-2.6f, 2.2f, 0.1f, 1.3f, -0.8f, -1.1f], [-2.5f, 2.5f, 0.1f, 4.2f], [0.2f, 4.2f, 0.6f, 2.6f, 2.2f, 3.2f], new(1.6f, 5.4f));
+
+    public static Pose Tabled { get; } =
+        new([-1.9f, 2.6f, 0.3f, 1.7f, -0.8f, -0.4f], [-1.8f, 2.9f, 0.3f, 4.8f], [0.4f, 4.7f, 1.7f, 3.3f, 2.2f, 1.4f],
+            new(1.5f, 6.3f), 0.42f);
+
+    public static Pose OneHanded { get; } =
+        Tabled with { Arm = [2.2f, 1.4f, 1.7f, 3.3f, 0.3f, 4.8f, -1, 6.5f, -1.4f, 8.6f] };
+
+    public static Pose Cheering { get; } =
+        Standing with { Arm = [2.2f, 3.2f, 1, 4.2f, 0.3f, 6, -1, 7.6f, -1, 9.8f] };
 
     /// <param name="pitch">Degrees, nose up.</param>
     public static FigureBuilder Rider(this FigureBuilder figure, float x, float y, float pitch, Pose? pose = null) =>

@@ -18,7 +18,8 @@ static class LessonPictures
 
     static readonly Dictionary<string, Action<FigureBuilder>> Scenes = new()
     {
-        ["pump"] = s => s.Ground(-195, -92, 60, -92, 110, -82, 155, -60, 195, -25).Rider(-45, -53, 0, Crouching).Arrow(45, -20, 120, -20),
+        ["pump"] = s => s.Ground(-195, -92, 60, -92, 110, -82, 155, -60, 195, -25)
+            .Rider(-45, -53, 0, Crouching).Arrow(45, -20, 120, -20),
         ["lip"] = s => s.Ramp().Rider(-52, -18, 35).Arrow(40, 35, 135, 90),
         ["nose_up"] = s => s.Far().Rider(0, -25, 28).Turn(0, -10, 125, -25, 35),
         ["nose_down"] = s => s.Far().Rider(-20, -20, -28).Turn(0, -10, 125, 35, -25),
@@ -48,7 +49,8 @@ static class LessonPictures
 
     public static Figure? Draw(string name)
     {
-        if (!name.StartsWith(Prefix, StringComparison.Ordinal) || !Scenes.TryGetValue(name[Prefix.Length..], out var draw)) return null;
+        if (!name.StartsWith(Prefix, StringComparison.Ordinal) || !Scenes.TryGetValue(name[Prefix.Length..], out var draw))
+            return null;
         var figure = new FigureBuilder(Size.X, Size.Y).Paint(SkyTop, SkyBottom).Box(0, 0, Size.X, Size.Y);
         draw(figure);
         return figure.Build();
@@ -56,7 +58,8 @@ static class LessonPictures
 
     extension(FigureBuilder s)
     {
-        FigureBuilder Ground(params float[] top) => s.Paint(Dirt, DeepDirt).Polygon([.. top, top[^2], -Size.Y / 2, top[0], -Size.Y / 2]);
+        FigureBuilder Ground(params float[] top) =>
+            s.Paint(Dirt, DeepDirt).Polygon([.. top, top[^2], -Size.Y / 2, top[0], -Size.Y / 2]);
 
         // The jump, far below a rider in the air.
         FigureBuilder Far() => s.Ground(-195, -126, -165, -120, -135, -102, -120, -122, 110, -122, 125, -104, 195, -126);
@@ -84,7 +87,8 @@ static class LessonPictures
             return s.Paint(Palette.Red).Line(11, path).Head(path[^1], (path[^1] - path[^2]).Heading);
         }
 
-        FigureBuilder Head(Vector2 at, float heading) => s.Place(at.X, at.Y, 1, head => head.Polygon(-6, -21, 26, 0, -6, 21), heading);
+        FigureBuilder Head(Vector2 at, float heading) =>
+            s.Place(at.X, at.Y, 1, head => head.Polygon(-6, -21, 26, 0, -6, 21), heading);
 
         FigureBuilder Sparkle() => s.Paint(Palette.Orange).Star(-125, 70, 24).Star(130, 85, 18).Star(150, 35, 12);
 

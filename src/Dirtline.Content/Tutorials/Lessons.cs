@@ -68,7 +68,8 @@ static class Lessons
             Trick with { Caption = "step_trick" }, new("onto_manual", "step_back_wheel", Left), Balance),
 
         new("oppo", Shows("oppo", "/", Up), Oppo, new("oppo", "step_hold_in_air", Up), new("land", "step_let_go_half_way")),
-        new("boost", Shows("bell", Left, "I"), new("lip", "step_flick", Left), new("boost", "step_higher"), Trick with { Picture = "bell" }),
+        new("boost", Shows("bell", Left, "I"),
+            new("lip", "step_flick", Left), new("boost", "step_higher"), Trick with { Picture = "bell" }),
         new("racer", Shows("racer", Right), new("lip", "step_flick", Right), new("racer", "step_lower"), BothWheels),
         new("combo", Shows("combo", "/", Up, "I"), Oppo, new("combo", "step_both_at_once", Up, "I"), LetGo),
 

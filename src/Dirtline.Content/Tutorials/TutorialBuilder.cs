@@ -63,10 +63,12 @@ sealed class TutorialBuilder
         var (flight, secondLip) = (first.Flight!, second.Flight!.Lip.X);
         var diveFrom = float.Lerp(flight.Knuckle.X, flight.LandingEnd.X, DiveShare);
         Zone(holder, "PumpCollider", -StartZoneReach, first.Start.X).Add(new pumpColliderController { isAReminder = false });
-        Zone(holder, tutorialOneController.ReleaseColliderName, flight.Lip.X - ReleaseLead, flight.Lip.X).Add<releaseColliderController>();
+        Zone(holder, tutorialOneController.ReleaseColliderName, flight.Lip.X - ReleaseLead, flight.Lip.X)
+            .Add<releaseColliderController>();
         Zone(holder, "DiveCollider", diveFrom, flight.LandingEnd.X).Add<diveColliderController>();
         Gate(holder, "PumpReminder", (first.End.X + second.Start.X) / 2).Add(new pumpColliderController { isAReminder = true });
-        Gate(holder, "ReleaseReminder", secondLip + ReleaseGrace).Add(new releaseColliderController2 { onlyDisplayIfPumpIsHeld = true });
+        Gate(holder, "ReleaseReminder", secondLip + ReleaseGrace)
+            .Add(new releaseColliderController2 { onlyDisplayIfPumpIsHeld = true });
         Gate(holder, "End", second.End.X).Add<endOfTutorialOneCollider>();
         return root.Add(new tutorialOneController { Enabled = false, dismissButton = okay });
     }
@@ -81,7 +83,8 @@ sealed class TutorialBuilder
             panelNames = [.. TutorialCards.NamesOf(level.World, slot)],
             tutorialSignPosition = SignPlace(first),
         });
-        Zone(holder, "Start", -StartZoneReach, StartZoneReach).Add(new trickTutorialStartCollider { trickTutorialController = script });
+        Zone(holder, "Start", -StartZoneReach, StartZoneReach)
+            .Add(new trickTutorialStartCollider { trickTutorialController = script });
         Gate(holder, "EndOfJump", last.End.X + VerdictDistance).Add(new trickTutorialEndCollider { trickTutorialController = script });
         Gate(holder, "End", level.FinishX - VerdictDistance).Add(new endOfTrickTutorialCollider { trickTutorialController = script });
         return script;

@@ -14,7 +14,8 @@ public static class PlanFiles
     public static List<Plan> For(string level) => All(level).FindAll(plan => !plan.Name.StartsWith(Lesson, StringComparison.Ordinal));
 
     public static Plan ForLesson(string level, int lesson) =>
-        All(level).Find(plan => plan.Name == $"{Lesson}{lesson}") ?? throw new PlayException($"\"{level}\" has no plan [{Lesson}{lesson}].");
+        All(level).Find(plan => plan.Name == $"{Lesson}{lesson}")
+        ?? throw new PlayException($"\"{level}\" has no plan [{Lesson}{lesson}].");
 
     /// <summary>Replaces one plan of a level's file, or adds it at the end.</summary>
     public static void Write(string level, string planName, IEnumerable<string> lines)

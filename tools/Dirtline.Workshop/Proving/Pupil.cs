@@ -36,7 +36,7 @@ public sealed class Pupil(GameDriver game)
     {
         var lesson = Lesson;
         if (!Attempt(PlanFiles.ForLesson(level.Name, lesson)))
-            throw new PlayException($"Lesson {lesson} of \"{level.Name}\" was not passed{(ride.hasCrashed ? ": the rider fell" : "")}.");
+            throw new PlayException($"Lesson {lesson} of \"{level.Name}\" ended in {(ride.hasCrashed ? "a crash" : "a retry")}.");
     }
 
     /// <summary>Rides until a card ends the attempt or the rider falls, and says whether the lesson was passed.</summary>
@@ -44,12 +44,17 @@ public sealed class Pupil(GameDriver game)
     {
         var (lesson, hasSetOff) = (Lesson, false);
         using var rider = new TestRider(game, level, plan, reflexes);
-        bool IsOver() => Lesson != lesson || (ride.hasCrashed && !hud.tutorialVisible) || (hasSetOff |= ride.isActive) != ride.isActive;
+        bool IsOver()
+        {
+            hasSetOff |= ride.isActive;
+            var hasRestarted = hasSetOff && !ride.isActive;
+            return Lesson != lesson || hasRestarted || (ride.hasCrashed && !hud.tutorialVisible);
+        }
 
         while (game.Reaches(() => IsOver() || Card is not null, SecondsPerLesson) && !IsOver())
         {
             CardShown?.Invoke(Card!);
-            game.Tap(Key.Enter);
+            game.Tap(Key.Enter).Until(() => Card is null, withinSeconds: 1);
         }
         return Lesson != lesson;
     }

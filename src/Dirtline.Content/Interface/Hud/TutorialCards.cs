@@ -17,7 +17,8 @@ static class TutorialCards
     public static IReadOnlyList<SceneObject> Add(SceneObject parent, string scene)
     {
         var world = SceneNames.TutorialWorld(scene);
-        return world == 0 ? [] : [.. PrefKeys.Slots.SelectMany(slot => Cards(world, slot)).Select(card => Add(parent, card.Name, card.Card))];
+        if (world == 0) return [];
+        return [.. PrefKeys.Slots.SelectMany(slot => Cards(world, slot)).Select(card => Add(parent, card.Name, card.Card))];
     }
 
     static int LessonNumber(int world, int slot) => (world - 1) * LessonsPerLevel + slot;

@@ -6,7 +6,8 @@ public sealed class PracticeFinish : Component, ITriggerStay
     public void OnTriggerStay(Collider other)
     {
         var bikeState = Find<bikeState>(ObjectNames.Player);
-        if (bikeState is not { WheelsInAir: false, onGroundForTime: true, hasFinishedLevel: false, hasCrashed: false, isActive: true }) return;
+        if (bikeState is not { isActive: true, hasFinishedLevel: false, hasCrashed: false }) return;
+        if (bikeState.WheelsInAir || !bikeState.onGroundForTime) return;
         Find<EndOfLevelController>(ObjectNames.Player).EndOfTutorial();
         Find<UIController>(ObjectNames.UiRoot).TweenOutTopButtons();
         Prefs.SetFlag(PrefKeys.Practice(SceneNames.PracticeNumber(Scene.Name)));

@@ -24,7 +24,8 @@ public sealed class trickTutorialEndCollider : TutorialTrigger, ITriggerEnter
     protected override void AfterFrame()
     {
         base.AfterFrame();
-        if (!MayInterrupt || bikeState is not { challengesCheckedThisFrame: true, BothWheelsDown: true, hasFinishedLevel: false }) return;
+        if (!MayInterrupt) return;
+        if (bikeState is not { challengesCheckedThisFrame: true, BothWheelsDown: true, hasFinishedLevel: false }) return;
         trickTutorialController.EndOfJump(ignoreFail: true);
         bikeState.challengesCheckedThisFrame = false;
     }

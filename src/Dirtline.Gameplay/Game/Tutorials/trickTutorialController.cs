@@ -71,7 +71,8 @@ public sealed class trickTutorialController : SectionScript
     {
         base.OnEnable();
         (nextTutorialImage, challengeSet) = (ExplanationCard, false);
-        if (Scene.Find(ObjectNames.TutorialSign) is { } sign) (sign.Position, sign.LocalEuler) = (tutorialSignPosition, tutorialSignRotation);
+        if (Scene.Find(ObjectNames.TutorialSign) is { } sign)
+            (sign.Position, sign.LocalEuler) = (tutorialSignPosition, tutorialSignRotation);
     }
 
     protected override void StartOver()

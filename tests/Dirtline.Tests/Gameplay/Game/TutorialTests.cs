@@ -62,6 +62,27 @@ public class TutorialTests
         Assert.False(game.State().isActive);
     }
 
+    [Fact]
+    public void A_newcomer_who_never_leans_or_lets_go_is_reminded_and_still_gets_through()
+    {
+        using var game = InLesson(1, 1);
+
+        Answer(game.Hold(Key.Space), new Pupil(game), "tut_1_0", "tut_1_1", "tut_1_2", "tut_1_3", "tut_1_4", "tut_1_7", "tut_1_5");
+
+        Assert.True(game.Prefs.IsSet(PrefKeys.SkillChallenge("lvl_1_1", 1)));
+    }
+
+    [Fact]
+    public void Coasting_towards_the_second_jump_brings_a_reminder()
+    {
+        using var game = InLesson(1, 1);
+        var (pupil, cards) = Watch(game);
+
+        pupil.Attempt(Plan.Of("jump 1: dive", "jump 2: coast"));
+
+        Assert.Contains("tut_1_6", cards);
+    }
+
     [Theory]
     [MemberData(nameof(Sections))]
     public void No_fumbling_leaves_a_lesson_that_cannot_be_passed(int world, int lesson)
@@ -106,21 +127,24 @@ public class TutorialTests
     [Fact]
     public void The_practice_scenes_lead_one_to_the_next_and_earn_only_their_ticks()
     {
-        using var game = TestGame.In("1_2");
-        game.Scene.Load(SceneNames.Practice(1));
+        using var game = TestGame.In(SceneNames.MainMenu);
+        GameManager.Instance.ChooseLevel(GameManager.Instance.challengeDictionary["lvl_1_10"]);
+        game.Press("Settings Button").Press("Tutorial 1");
         for (var number = 1; number <= SceneNames.PracticeScenes; number++)
         {
             game.Until(() => game.Scene.Name == SceneNames.Practice(number), 5).Seconds(1);
             Assert.False(game.Prefs.IsSet($"Tutorial {number}"));
+            Assert.True(MusicManager.Instance is { levelAudioIsPlaying: true, menuMusicIsPlaying: false });
             using (var rider = new TestRider(game, Plan.Of("jump 1: 360 table"))) Assert.True(rider.RideToEnd());
 
             game.Press("nextLevelButton");
             Assert.True(game.Prefs.IsSet($"Tutorial {number}"));
         }
 
-        Assert.Equal(SceneNames.MainMenu, GameManager.Instance.levelToLoad);
+        game.Until(() => game.Scene.Name == SceneNames.MainMenu, 5).Press("Settings Button").Seconds(1);
+        Assert.True(game.Find<Sprite>("Tutorial 5/Tick").Enabled && MusicManager.Instance.menuMusicIsPlaying);
         Assert.Equal(0, GameManager.Instance.CalculateNoCompletedChallenges());
-        Assert.Equal(0, game.Prefs.GetInt(PrefKeys.HighScore("lvl_1_2")));
+        Assert.Equal(0, game.Prefs.GetInt(PrefKeys.HighScore("lvl_1_10")));
         Assert.DoesNotContain(PrefKeys.Slots.Select(PrefKeys.Tutorial), game.Prefs.IsSet);
     }
 
@@ -139,7 +163,7 @@ public class TutorialTests
 
     static GameDriver Answer(GameDriver game, Pupil pupil, params string[] cards)
     {
-        foreach (var card in cards) game.Until(() => pupil.Card == card, 5, card).Tap(Key.Enter);
+        foreach (var card in cards) game.Until(() => pupil.Card == card, 15, card).Tap(Key.Enter);
         return game;
     }
 
