@@ -6,8 +6,8 @@ namespace Dirtline.Tests.Content.Challenges;
 public class ChallengeRuleTests
 {
     [Theory]
-    [InlineData("line table 720 backflip backflip > manual", "Land exactly: 720 + 2× Backflip + Table > Manual")]
-    [InlineData("hold supermanseat seconds=1.5", "Superman: hold it for 1.5 s in all, in one run")]
+    [InlineData("line table 720 backflip backflip > manual", "Land exactly: 720 + Double Backflip + Table > Manual")]
+    [InlineData("hold supermanseat seconds=1.5", "Superman: hold it for a total of 1.5 s in one run")]
     [InlineData("score points=9000 only 360 xup", "Score 9000 using only: 360, X-up")]
     public void A_challenge_is_worded_from_its_rule(string rule, string text) =>
         Assert.Equal(text, new ChallengeTexts(TextTables.Written("English")).Describe(Read(rule).skillChallenge1));
