@@ -6,6 +6,13 @@ public static class RigBuilder
     const string CopySuffix = "_";
     const float BigHeadSize = 2.2f;
 
+    // Ink inside a pale rim: one or the other stands out against anything in any world.
+    static readonly Outline[] PlayerOutlines =
+    [
+        new(Color.Hex(0x14182A), Width: 0.0016f, Setback: 0.45f),
+        new(Color.Hex(0xFFFBEE), Width: 0.0038f, Setback: 1.6f),
+    ];
+
     /// <summary>Adds "player": the player's chosen rider on the player's own bike, facing along the parent's x.</summary>
     public static SceneObject Add(SceneObject parent)
     {
@@ -14,6 +21,7 @@ public static class RigBuilder
         rig.Add(new ModelController { rider = rig.FindChild(RiderShape.Geometry)!, characters = Riders.LevelTable });
         rig.Add(new BikeColorController { targetMeshObject = rig.FindDescendant(BikeShape.Geometry)! });
         rig.Add(new BigHeadModeController { head = rig.FindDescendant(RiderShape.Head)!, headSize = BigHeadSize });
+        foreach (var name in (string[])[RiderShape.Geometry, BikeShape.Geometry]) Outlined(rig.FindDescendant(name)!);
         return rig;
     }
 
@@ -44,15 +52,22 @@ public static class RigBuilder
     /// <summary>Adds the player's bike again, for a ragdoll: every name ends in "_".</summary>
     /// <returns>"bike_mdl_q2_Bike_".</returns>
     public static SceneObject AddBikeCopy(SceneObject parent) =>
-        AddBike(parent, RigResources.PlayerBike, CopySuffix).Get<SkinnedMeshRenderer>().Bones[0];
+        Outlined(AddBike(parent, RigResources.PlayerBike, CopySuffix)).Bones[0];
 
     /// <summary>Adds the player's rider again, standing at rest, for a ragdoll: every name ends in "_".</summary>
     /// <returns>"character01_RootControl_".</returns>
     public static SceneObject AddRiderCopy(SceneObject parent)
     {
-        var renderer = AddRider(parent, CopySuffix);
+        var renderer = Outlined(AddRider(parent, CopySuffix).Owner);
         renderer.Owner.Add(new RiderDouble { Original = $"{ObjectNames.Rig}/{RiderShape.Geometry}" });
         return renderer.Bones[0];
+    }
+
+    static SkinnedMeshRenderer Outlined(SceneObject geometry)
+    {
+        var renderer = geometry.Get<SkinnedMeshRenderer>();
+        renderer.Outlines = PlayerOutlines;
+        return renderer;
     }
 
     static SkinnedMeshRenderer AddRider(SceneObject parent, string suffix = "")

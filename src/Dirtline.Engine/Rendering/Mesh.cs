@@ -12,6 +12,9 @@ public sealed class Mesh
     /// <summary>Index triples, one list for each of the renderer's materials.</summary>
     public int[][] Submeshes { get; init; } = [];
 
+    /// <summary>The triangles that an outline goes round, where that is not all of them.</summary>
+    public int[]? Silhouette { get; init; }
+
     /// <summary>Assigning repaints the mesh for every renderer that shows it.</summary>
     public Color8[] Colors
     {

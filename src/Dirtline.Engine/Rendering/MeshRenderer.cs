@@ -8,6 +8,8 @@ public class MeshRenderer : Component
     /// <summary>One for each submesh. A submesh without a material is not drawn.</summary>
     public Material[] Materials { get; set; } = [];
 
+    public Outline[] Outlines { get; set; } = [];
+
     public Material? Material
     {
         get => Materials.Length > 0 ? Materials[0] : null;

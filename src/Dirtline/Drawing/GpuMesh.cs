@@ -9,6 +9,7 @@ sealed class GpuMesh : IDisposable
 
     readonly Mesh mesh;
     readonly List<Piece>[] submeshes;
+    GpuMesh? hull;
 
     public GpuMesh(Mesh mesh)
     {
@@ -25,8 +26,12 @@ sealed class GpuMesh : IDisposable
         return submeshes[submesh];
     }
 
+    /// <summary>The same for the shape that the mesh's outlines are drawn with.</summary>
+    public List<Piece> PrepareHull(ReadOnlySpan<Matrix4x4> bones) => (hull ??= new GpuMesh(Hull.Around(mesh))).Prepare(0, bones);
+
     public void Dispose()
     {
+        hull?.Dispose();
         foreach (var piece in submeshes.SelectMany(pieces => pieces)) piece.Buffer.Dispose();
     }
 

@@ -51,7 +51,7 @@ sealed class ScenePainter(GpuCache<Mesh, GpuMesh> meshes, SurfacePainter surface
         if (view.Camera.DrawsSky && view.Scene.Atmosphere.SkyMaterial is { Sky: not null } sky)
         {
             var aroundEye = Matrix4x4.CreateScale(view.Camera.Far) with { Translation = view.Eye };
-            queue.Add(new Surface(SkyShell, 0, sky, aroundEye, [], (Stage.Sky, float.MinValue, 0)));
+            queue.Add(new Surface(SkyShell, 0, sky, aroundEye, [], [], (Stage.Sky, float.MinValue, 0)));
         }
         queue.Sort(static (a, b) => a.Order.CompareTo(b.Order));
     }
@@ -68,17 +68,24 @@ sealed class ScenePainter(GpuCache<Mesh, GpuMesh> meshes, SurfacePainter surface
             if (renderer.Materials[i] is not { } material) continue;
             var stage = material.Sky is not null ? Stage.Sky : material.IsTranslucent ? Stage.Translucent : Stage.Opaque;
             var order = (stage, stage == Stage.Opaque ? distance : -distance, queue.Count);
-            queue.Add(new Surface(mesh, i, material, skeleton.Length > 0 ? Matrix4x4.Identity : toWorld, skeleton, order));
+            var outlines = i == 0 ? renderer.Outlines : [];
+            queue.Add(new Surface(mesh, i, material, skeleton.Length > 0 ? Matrix4x4.Identity : toWorld, skeleton, outlines, order));
         }
     }
 
     void Draw(in Surface surface, PoseHistory poses)
     {
         for (var i = 0; i < surface.Skeleton.Length; i++) bones[i] = surface.Mesh.BindPoses[i] * poses.Of(surface.Skeleton[i]).Matrix;
-        foreach (var piece in meshes[surface.Mesh].Prepare(surface.Submesh, bones.AsSpan(0, surface.Skeleton.Length)))
-            surfaces.Draw(piece.Buffer, surface.Material, surface.ToWorld);
+        var mesh = meshes[surface.Mesh];
+        var pose = bones.AsSpan(0, surface.Skeleton.Length);
+        foreach (var piece in mesh.Prepare(surface.Submesh, pose)) surfaces.Draw(piece.Buffer, surface.Material, surface.ToWorld);
+
+        if (surface.Outlines.Length == 0) return;
+        foreach (var piece in mesh.PrepareHull(pose))
+            foreach (var outline in surface.Outlines) surfaces.Draw(piece.Buffer, outline, surface.ToWorld);
     }
 
     readonly record struct Surface(
-        Mesh Mesh, int Submesh, Material Material, Matrix4x4 ToWorld, SceneObject[] Skeleton, (Stage, float, int) Order);
+        Mesh Mesh, int Submesh, Material Material, Matrix4x4 ToWorld, SceneObject[] Skeleton, Outline[] Outlines,
+        (Stage, float, int) Order);
 }

@@ -53,6 +53,34 @@ static class Shaders
         }
         """;
 
+    // Each corner moves away along its line of sight, and then outwards in the picture.
+    const string OutlineVertex = """
+        #version 330
+        layout(location = 0) in vec3 position;
+        layout(location = 1) in vec3 normal;
+        uniform mat4 toWorld, toPicture;
+        uniform vec4 eye;
+        uniform vec4 line; // width, the picture's aspect, setback
+
+        void main()
+        {
+            vec3 world = (toWorld * vec4(position, 1.0)).xyz;
+            gl_Position = toPicture * vec4(world + normalize(world - eye.xyz) * line.z, 1.0);
+
+            vec4 swell = toPicture * (toWorld * vec4(normal, 0.0));
+            vec2 outwards = (swell.xy - gl_Position.xy / gl_Position.w * swell.w) * vec2(line.y, 1.0);
+            gl_Position.xy += outwards / max(length(outwards), 1e-4) * vec2(1.0 / line.y, 1.0) * line.x * gl_Position.w;
+        }
+        """;
+
+    const string OutlineFragment = """
+        #version 330
+        uniform vec4 tint;
+        out vec4 pixel;
+
+        void main() { pixel = tint; }
+        """;
+
     const string SkyVertex = """
         #version 330
         layout(location = 0) in vec3 position;
@@ -93,5 +121,6 @@ static class Shaders
 
     public static ShaderProgram Plain() => new(SurfaceVertex, "#version 330\n" + SurfaceFragment);
     public static ShaderProgram Textured() => new(SurfaceVertex, "#version 330\n#define TEXTURED\n" + SurfaceFragment);
+    public static ShaderProgram Outline() => new(OutlineVertex, OutlineFragment);
     public static ShaderProgram Sky() => new(SkyVertex, SkyFragment);
 }

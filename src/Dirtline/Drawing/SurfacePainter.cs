@@ -14,9 +14,11 @@ sealed class SurfacePainter(GpuCache<Texture, GpuTexture> textures) : IDisposabl
     readonly ShaderProgram plain = Shaders.Plain();
     readonly ShaderProgram textured = Shaders.Textured();
     readonly ShaderProgram sky = Shaders.Sky();
+    readonly ShaderProgram line = Shaders.Outline();
     readonly VertexBuffer loose = new(LooseVertices, [], changesOften: true);
     readonly List<SunLight> suns = [];
     (float Density, float Veil) fog;
+    float aspect;
 
     /// <summary>What has been drawn since this was last set.</summary>
     public DrawCount Count { get; set; }
@@ -25,10 +27,11 @@ sealed class SurfacePainter(GpuCache<Texture, GpuTexture> textures) : IDisposabl
     {
         var atmosphere = view.Scene.Atmosphere;
         fog = atmosphere.FogEnabled ? (atmosphere.FogDensity, atmosphere.Veil) : default;
+        aspect = view.Camera.Aspect;
         view.Scene.Collect(suns);
         var sun = suns.Find(light => light.Enabled);
 
-        foreach (var shader in (ReadOnlySpan<ShaderProgram>)[plain, textured, sky])
+        foreach (var shader in (ReadOnlySpan<ShaderProgram>)[plain, textured, sky, line])
         {
             shader.Use();
             shader.Set("toPicture", view.ToPicture);
@@ -62,8 +65,20 @@ sealed class SurfacePainter(GpuCache<Texture, GpuTexture> textures) : IDisposabl
         if (material.IsTwoSided || material.Sky is not null) Rlgl.DisableBackfaceCulling();
         else Rlgl.EnableBackfaceCulling();
 
-        buffer.Draw();
-        Count += new DrawCount(buffer.TriangleCount, 1);
+        Submit(buffer);
+    }
+
+    /// <summary>Draws a <see cref="Hull"/> swollen by the outline's width, behind the surface that it belongs to.</summary>
+    public void Draw(VertexBuffer hull, Outline outline, Matrix4x4 toWorld)
+    {
+        line.Use();
+        line.Set("toWorld", toWorld);
+        line.Set("tint", outline.Color);
+        line.Set("line", new Vector3(2 * outline.Width, aspect, outline.Setback));
+
+        SetBlending(isTranslucent: false);
+        Rlgl.DisableBackfaceCulling();
+        Submit(hull);
     }
 
     /// <summary>Leaves the graphics card as flat drawing expects it.</summary>
@@ -80,7 +95,13 @@ sealed class SurfacePainter(GpuCache<Texture, GpuTexture> textures) : IDisposabl
 
     public void Dispose()
     {
-        foreach (var resource in (IDisposable[])[plain, textured, sky, loose]) resource.Dispose();
+        foreach (var resource in (IDisposable[])[plain, textured, sky, line, loose]) resource.Dispose();
+    }
+
+    void Submit(VertexBuffer buffer)
+    {
+        buffer.Draw();
+        Count += new DrawCount(buffer.TriangleCount, 1);
     }
 
     static void SetBlending(bool isTranslucent)

@@ -8,6 +8,9 @@ sealed partial class BikeModel
 {
     static readonly Lazy<Mesh> Master = new(() => new BikeModel().Build());
 
+    // Outlined, the spokes would fill the wheels; and the rest are too small to show.
+    static readonly Lazy<int[]> Silhouette = new(() => TrianglesWithout(BikePart.Spokes, BikePart.Hubs, BikePart.Hardware));
+
     readonly MeshBuilder mesh = new();
 
     public static BikeVerts SortVertices() => new BikeVerts().Sort(Master.Value.Colors);
@@ -18,10 +21,17 @@ sealed partial class BikeModel
         Positions = Master.Value.Positions,
         Normals = Master.Value.Normals,
         Submeshes = Master.Value.Submeshes,
+        Silhouette = Silhouette.Value,
         BoneWeights = Master.Value.BoneWeights,
         BindPoses = Master.Value.BindPoses,
         Colors = [.. Master.Value.Colors],
     };
+
+    static int[] TrianglesWithout(params BikePart[] parts)
+    {
+        var colors = parts.Select(BikeVerts.KeyColor).ToHashSet();
+        return [.. Master.Value.Submeshes[0].Where(vertex => !colors.Contains(Master.Value.Colors[vertex]))];
+    }
 
     Mesh Build()
     {

@@ -35,9 +35,14 @@ static class TrailerPark
 
     public static readonly Theme Theme = new()
     {
-        Track = new(Hex(0xFFE6BC), Hex(0xC4967C), Hex(0x4E3848), Hex(0xB08868)) { Verge = Hex(0x50625E), Water = Hex(0xB070A0) },
+        Track = new(Hex(0xFFE6BC), Hex(0xC4967C), Hex(0x4E3848), Hex(0xE0B070))
+        {
+            Verge = Hex(0x50625E),
+            Water = Hex(0xB070A0),
+            Concrete = Hex(0xD4E6DC),
+        },
         Sky = new(Hex(0xF59A94), Hex(0xD45C9C), Hex(0x352C70), Hex(0xFFE2B0), Theme.Towards(3, 3.4f), 5.5f),
-        Light = new(new(1.04f, 0.88f, 0.88f), Theme.Towards(-142, 42), new(0.5f, 0.48f, 0.72f), 0.0012f, 0.14f),
+        Light = new(new(1.04f, 0.88f, 0.88f), Theme.Towards(-142, 42), new(0.5f, 0.48f, 0.72f), 0.0012f, 0.17f),
         Ground = new([Hex(0x3C545C), Hex(0x50625E), Hex(0x746A70)], Hex(0x54484E), Hex(0x8C6CB4), Hex(0x5C5CA8), 4),
         Ridges =
         [

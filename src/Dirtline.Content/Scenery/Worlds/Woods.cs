@@ -30,9 +30,9 @@ static class Woods
 
     public static readonly Theme Theme = new()
     {
-        Track = new(Hex(0xD69868), Hex(0x9C5A40), Hex(0x5C3128), Hex(0xC8965C)) { Verge = Hex(0x2C5632), Water = Hex(0x4E8478) },
+        Track = new(Hex(0xE4AC7C), Hex(0x9C5A40), Hex(0x5C3128), Hex(0xC8965C)) { Verge = Hex(0x2C5632), Water = Hex(0x4E8478) },
         Sky = new(Hex(0xE9DA9C), Hex(0xF5D488), Hex(0x8DB8A4), Hex(0xFFF6CF), Theme.Towards(5, 6.4f), 4),
-        Light = new(new(1.24f, 1.06f, 0.78f), Theme.Towards(-138, 42), new(0.5f, 0.58f, 0.6f), 0.003f, 0.17f),
+        Light = new(new(1.24f, 1.06f, 0.78f), Theme.Towards(-138, 42), new(0.5f, 0.58f, 0.6f), 0.003f, 0.2f),
         Ground = new([Hex(0x1E4630), Hex(0x2C5632), Hex(0x56502E)], Hex(0x5A4A30), Hex(0x58947C), Hex(0x3A7874), 11),
         Ridges =
         [

@@ -22,8 +22,8 @@ static class FeatureZones
         if (feature.Kind == FeatureKind.Manual) holder.AddZone("Manual area", level, from, to).Add<ManualAreaTriggerController>();
         if (extras.HasPhotographer) Photographer.Add(holder, level, feature);
 
-        if (extras.Zoom is { } zoom && ZoomStart(level, feature) is var start && start < to)
-            holder.AddZone("Zoom zone", level, start, to).Add(new ZoomBoostController { zoomBoostAmount = zoom });
+        if (extras.Zoom is { } zoom && ZoomStart(level, feature) is var start && start < ZoomEnd(feature))
+            holder.AddZone("Zoom zone", level, start, ZoomEnd(feature)).Add(new ZoomBoostController { zoomBoostAmount = zoom });
 
         if (extras.SlowMotion is { } speed)
         {
@@ -41,7 +41,10 @@ static class FeatureZones
         if (extras.BellHeight is { } height) Scenery.Cowbell.Add(holder, level.InLane(flight.Apex) + Vector3.Up * (BellReach + height));
     }
 
+    // It is as slow to come back, and the speed of a big landing pulls it back as well.
+    static float ZoomEnd(Feature feature) => feature is { Kind: FeatureKind.Jump, Flight: { } flight } ? flight.Knuckle.X : feature.End.X;
+
     static float ZoomStart(Level level, Feature feature) => level.Features
         .Where(earlier => earlier.Extras.Zoom is not null && earlier.Start.X < feature.Start.X)
-        .Select(earlier => earlier.End.X + ZoomClearance).Append(feature.Start.X - ZoomLead).Max();
+        .Select(earlier => ZoomEnd(earlier) + ZoomClearance).Append(feature.Start.X - ZoomLead).Max();
 }

@@ -12,6 +12,7 @@ sealed partial class GroundModel
     const int PlanksPerPost = 4;
 
     static readonly Color Coping = Color.Hex(0xF0C23F);
+    static readonly Color WornWood = Color.Hex(0xFFF0D2);
 
     enum Band { FarVerge, FarFlank, FarTop, Rut, NearTop, Bevel, UpperFlank, LowerFlank, Verge, Turf, Soil, Clay, Bedrock }
 
@@ -91,9 +92,9 @@ sealed partial class GroundModel
         (Surface.Concrete, Band.Bevel) => Coping,
         (Surface.Concrete, Band.LowerFlank) => look.Concrete.Shaded(board * 0.92f),
         (Surface.Concrete, _) => look.Concrete.Shaded(board * 1.1f),
-        (_, <= Band.NearTop) => look.Timber.Shaded(board * 1.12f),
+        (_, <= Band.NearTop) => Color.Mix(look.Timber, WornWood, 0.5f).Shaded(board * 1.06f),
         (_, Band.Bevel) => look.Timber.Shaded(1.2f),
-        _ => look.Timber.Shaded(isPost ? 0.6f : board * 0.85f),
+        _ => look.Timber.Shaded(isPost ? 0.6f : board * 0.82f),
     };
 
     // From −1 to 1, and the same however closely the sections stand.

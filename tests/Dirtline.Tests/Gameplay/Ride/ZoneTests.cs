@@ -36,7 +36,7 @@ public class ZoneTests
         using var zoomed = new TestTrack(before, "flat length=60 zoom=8").Start();
         var (zoomedInside, zoomedBehind) = CameraDistances(zoomed);
 
-        Assert.InRange(zoomedInside - inside, 4, 9);
+        Assert.InRange(zoomedInside - inside, 2.6f, 6);
         Assert.Equal(behind, zoomedBehind, 1.5f);
 
         static (float Inside, float Behind) CameraDistances(TestTrack track)

@@ -8,7 +8,7 @@ public class CameraTests
 
     [Theory]
     [InlineData(0, 0.19f, 0.22f)]
-    [InlineData(24, 0.1f, 0.12f)]
+    [InlineData(24, 0.12f, 0.14f)]
     public void The_rider_stays_left_of_centre_and_shrinks_with_speed(float speed, float least, float most)
     {
         using var track = new TestTrack("flat length=300");
