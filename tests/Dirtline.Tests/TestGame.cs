@@ -12,6 +12,9 @@ public sealed partial class TestGame(RuntimeSetup? setup = null) : GameDriver(se
         return game;
     }
 
+    /// <summary>A new game on a computer that is set to a language. No scene is open yet.</summary>
+    public static TestGame Speaking(string language) => new(GameContent.Setup with { SystemLanguage = language });
+
     /// <summary>A game in a small scene of the test's own, beside the registries. No frame has run yet.</summary>
     public static TestGame With(Action<Scene> recipe, string name = "Test")
     {

@@ -74,7 +74,7 @@ public sealed record DetailsPanel(detailsController Controller, SceneObject Card
         const float RowPitch = RowHeight + detailsController.SkillTextGap;
         var corner = new Vector2(Inset + TickRoom - Width / 2, (3 * RowPitch + RowHeight) / 2 - row * RowPitch);
         var text = card.Text(
-            $"3. Skill {slot} Text", "", corner, new(TiersLeft - corner.X - 1.5f * Inset, RowHeight), 40, Pivot.TopLeft);
+            $"3. Skill {slot} Text", "", corner, new(TiersLeft - corner.X - 1.5f * Inset, RowHeight), 38, Pivot.TopLeft);
         (text.Alignment, text.LineSpacing) = (Pivot.Left, 1.1f);
 
         var tick = text.Owner.Icon($"Skill {slot} Tick", "circle_empty", default, 68, Color.White).Owner;

@@ -33,7 +33,7 @@ public sealed class ChallengeTexts(IReadOnlyDictionary<string, string> written)
             doThisNumberOfJumps => Fill("jumps", ("count", skill._8_numOfJumps)),
             doTrickNumTimes when repeat.numOfTimes == 1 => Fill("once", ("trick", Name(repeat.trickType))),
             doTrickNumTimes => Fill("repeat", ("trick", Name(repeat.trickType)), ("count", repeat.numOfTimes)),
-            trickForAmountOfTime => Fill("hold", ("trick", Name(hold.trickType)), ("seconds", hold.timeLengthInSeconds)),
+            trickForAmountOfTime => Fill("hold", ("trick", Name(hold.trickType)), ("seconds", Decimal(hold.timeLengthInSeconds))),
             scoreWithTheseTricks => Score(skill._6_scorePointsWithSetTricks),
             _ => "",
         };
@@ -69,6 +69,8 @@ public sealed class ChallengeTexts(IReadOnlyDictionary<string, string> written)
         <= 4 => $"{Text(TrickTable.RepeatTerm(count))} {Name(flip)}",
         _ => $"{count}× {Name(flip)}",
     };
+
+    string Decimal(float number) => $"{number}".Replace(".", Text("Challenge Rules/decimal_mark"));
 
     string Name(TrickID trick) => Text(TrickTable.NameTerm(trick) ?? $"{trick}");
 

@@ -12,7 +12,8 @@ public static class TextTables
     public static IReadOnlyDictionary<string, string> For(string language) => Completed.GetOrAdd(language, Complete);
 
     /// <summary>Only what the language's file holds.</summary>
-    public static IReadOnlyDictionary<string, string> Written(string language) => Loaded.GetOrAdd(language, Read);
+    public static IReadOnlyDictionary<string, string> Written(string language) =>
+        Loaded.GetOrAdd(language, name => Read(DataFile.Read(ContentFolder.PathOf($"texts/{name.ToLowerInvariant()}.txt"))));
 
     static IReadOnlyDictionary<string, string> Complete(string language)
     {
@@ -21,13 +22,13 @@ public static class TextTables
         return table;
     }
 
-    static IReadOnlyDictionary<string, string> Read(string language)
+    public static IReadOnlyDictionary<string, string> Read(DataFile file)
     {
         Dictionary<string, string> table = [];
-        foreach (var line in DataFile.Read(ContentFolder.PathOf($"texts/{language.ToLowerInvariant()}.txt")).Lines)
+        foreach (var line in file.Lines)
         {
             if (line.Text.Split(" = ", 2) is not [var term, var text]) throw line.Error("expected \"term = text\"");
-            table[term] = text.Replace("\\n", "\n");
+            if (!table.TryAdd(term, text.Replace("\\n", "\n"))) throw line.Error($"the term \"{term}\" is given twice");
         }
         return table;
     }

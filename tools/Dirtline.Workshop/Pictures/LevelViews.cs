@@ -15,7 +15,8 @@ static class LevelViews
         new("Pause", Level, game => SetOff(game).Tap(Key.Escape).Seconds(1), Tutorial),
         new("Help", Level, game => game.Seconds(1).Click("HelpButton").Tap(Key.U).Hold(Key.I, Key.L).Seconds(1), AllTrickSets),
         new("Crash", Level, Crash, Tutorial),
-        new("Details", Level, ShowDetailsAtStart, Tutorial),
+        new("Details", Level, game => ShowDetailsAtStart(game, Level), Tutorial),
+        new("Details, wordiest", Level, ShowWordiestDetails, AllTrickSets),
         new("End", Level, game => Finish(game), Tutorial),
         new("Photo", Level, ShowPhoto, Tutorial),
         new("Unlock", Level, game => Finish(game), [Tutorial, .. CompletionsOf(3, 4, 5, 6)]),
@@ -40,11 +41,19 @@ static class LevelViews
 
     static void Crash(GameDriver game) => SetOff(game).Hold(Key.Left).Until(() => game.CanClick("restartButton")).Seconds(1);
 
-    static void ShowDetailsAtStart(GameDriver game)
+    static void ShowDetailsAtStart(GameDriver game, string scene)
     {
         GameManager.Instance.shouldDisplayInfoAtStart = true;
-        game.Scene.LoadNow(Level);
+        game.Scene.LoadNow(scene);
         game.Seconds(1);
+    }
+
+    static void ShowWordiestDetails(GameDriver game)
+    {
+        var wordiest = GameManager.Instance.levelChallenges.Where(level => SceneNames.TutorialWorld(level.levelFileName) == 0)
+            .MaxBy(level => PrefKeys.Slots.Sum(slot => game.Runtime.Texts[level.ChallengeTerm(slot)].Length))!;
+        GameManager.Instance.ChooseLevel(wordiest);
+        ShowDetailsAtStart(game, wordiest.levelFileName);
     }
 
     // The level has no photographer, so the game's own camera stands in.

@@ -4,34 +4,30 @@ namespace Dirtline.Tests.Gameplay.Hud;
 
 public class ScreenLayoutTests
 {
-    public static TheoryData<string> Views => [.. ScreenSheets.Views.Select(view => view.Name)];
+    public static TheoryData<string, string> Views
+    {
+        get
+        {
+            TheoryData<string, string> views = [];
+            foreach (var view in ScreenSheets.Views)
+                foreach (var language in Language.All) views.Add(view.Name, language.Name);
+            return views;
+        }
+    }
 
     [Theory]
     [MemberData(nameof(Views))]
-    public void Every_text_is_on_the_screen_and_no_two_buttons_overlap(string name)
+    public void Every_text_is_translated_readable_and_on_the_screen_and_nothing_overlaps(string name, string language)
     {
-        using var game = new TestGame();
+        using var game = TestGame.Speaking(language);
         ScreenSheets.Views.Single(view => view.Name == name).Open(game);
 
         foreach (var size in ScreenSheets.Sizes)
         {
-            var scene = game.Resize(size).Frames(1).Scene;
-            var screen = UiRect.Between(Vector2.Zero, new Vector2(size.Width, size.Height));
-            var fixedTexts = scene.FindAll<Label>().Where(label => label.Text != "" && label.Owner.FindAbove<ScrollView>() is null);
-            Assert.All(fixedTexts.Where(label => label.IsVisible), label =>
-            {
-                var rect = label.Owner.FindAbove<UiRoot>()!.ToScreen(label.WorldRect);
-                Assert.True(screen.Contains(rect.Min) && screen.Contains(rect.Max), $"\"{label.Text}\" is cut off at {size}.");
-            });
-
-            var buttons = scene.FindAll<Button>().Select(button => button.Owner)
-                .Where(item => game.Runtime.Ui.PointOn(item) is not null).ToList();
-            Assert.Empty(
-                from first in buttons
-                from second in buttons
-                where first != second && first.Get<HitArea>().WorldRect.Overlaps(second.Get<HitArea>().WorldRect)
-                select $"{first} overlaps {second} at {size}.");
+            game.Resize(size).Frames(1);
+            Faults.AssertNone([.. game.ShrunkenTexts(), .. game.TextsOffScreen(), .. game.OverlappingTexts(), .. game.OverlappingButtons()]);
         }
+        Assert.Empty(game.Runtime.Texts.MissingTerms);
     }
 
     [Fact]
