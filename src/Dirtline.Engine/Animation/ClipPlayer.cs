@@ -13,7 +13,14 @@ public sealed class ClipPlayer : Component
     /// <summary>The clip that was started or faded to last; null when stopped.</summary>
     public ClipState? Current { get; private set; }
 
-    public ClipState this[string name] => states.TryGetValue(name, out var state) ? state : states[name] = new ClipState(ClipNamed(name));
+    public ClipState this[string name]
+    {
+        get
+        {
+            if (!states.ContainsKey(name)) states[name] = new ClipState(ClipNamed(name));
+            return states[name];
+        }
+    }
 
     /// <summary>Shows this clip alone, at once. If it is already under way it goes on.</summary>
     public void Play(string name) => CrossFade(name, 0);
@@ -34,7 +41,9 @@ public sealed class ClipPlayer : Component
         return copy;
     }
 
-    /// <summary>Mixes a clip in beside those that play, which have weight 1 between them. It gives way again when it ends.</summary>
+    /// <summary>
+    /// Mixes a clip in beside those that play, which have weight 1 between them. It gives way again when it ends.
+    /// </summary>
     public void Blend(string name, float weight, float seconds) => Started(this[name]).FadeTo(weight, seconds, thenRelease: true);
 
     /// <summary>Stops and rewinds every clip. The puppet keeps its pose.</summary>
@@ -71,7 +80,8 @@ public sealed class ClipPlayer : Component
         Sample();
     }
 
-    Clip ClipNamed(string name) => Clips.GetValueOrDefault(name) ?? throw new SceneException($"\"{Owner.Name}\" has no clip \"{name}\".");
+    Clip ClipNamed(string name) =>
+        Clips.GetValueOrDefault(name) ?? throw new SceneException($"\"{Owner.Name}\" has no clip \"{name}\".");
 
     ClipState Started(ClipState state)
     {

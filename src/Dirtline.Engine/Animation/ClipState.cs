@@ -35,8 +35,9 @@ public sealed class ClipState
     internal void FadeTo(float weight, float seconds, bool thenRelease = false)
     {
         ReleaseSeconds = thenRelease ? seconds : 0;
+        var distance = MathF.Abs(weight - Weight);
         if (seconds <= 0) Weight = weight;
-        else if (weight != TargetWeight || MathF.Abs(weight - Weight) > fadeRate * seconds) fadeRate = MathF.Abs(weight - Weight) / seconds;
+        else if (weight != TargetWeight || distance > fadeRate * seconds) fadeRate = distance / seconds;
         TargetWeight = weight;
     }
 

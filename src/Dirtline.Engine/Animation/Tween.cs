@@ -1,11 +1,10 @@
 namespace Dirtline.Engine.Animation;
 
-/// <summary>A running motion. It eases out and plays once unless told otherwise.</summary>
+/// <summary>A running motion. It eases out unless told otherwise.</summary>
 public sealed class Tween(SceneObject target, float duration, Action<float> apply)
 {
     Easing easing = Ease.OutQuad;
     Action? completed;
-    int repeatsLeft = 1;
     float elapsed;
 
     internal SceneObject Target => target;
@@ -14,13 +13,6 @@ public sealed class Tween(SceneObject target, float duration, Action<float> appl
     public Tween Eased(Easing curve)
     {
         easing = curve;
-        return this;
-    }
-
-    /// <summary>Plays that many times, each from the start; for ever when negative.</summary>
-    public Tween Repeated(int times)
-    {
-        repeatsLeft = times == 0 ? 1 : times;
         return this;
     }
 
@@ -38,8 +30,7 @@ public sealed class Tween(SceneObject target, float duration, Action<float> appl
         if (HasEnded) return;
 
         elapsed += seconds;
-        if (elapsed >= duration && --repeatsLeft != 0) elapsed -= duration;
-        HasEnded = repeatsLeft == 0;
+        HasEnded = elapsed >= duration;
         apply(HasEnded ? 1 : easing(Blend.Fraction(0, duration, elapsed)));
         if (HasEnded) completed?.Invoke();
     }

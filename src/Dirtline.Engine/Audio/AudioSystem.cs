@@ -22,9 +22,7 @@ public sealed class AudioSystem(Preferences prefs)
     }
 
     /// <summary>The sources that are switched on, playing or not.</summary>
-    public IReadOnlyList<SoundSource> Sources => SourceList;
-
-    internal List<SoundSource> SourceList { get; } = [];
+    internal List<SoundSource> Sources { get; } = [];
 
     /// <summary>Plays a click or the like. It needs no source, and so rings on through a scene load.</summary>
     public void PlayInterfaceSound(SoundClip? clip)

@@ -9,6 +9,9 @@ public static class Limiter
     public static float Soften(float sample)
     {
         var excess = MathF.Abs(sample) - Knee;
-        return excess <= 0 ? sample : MathF.CopySign(Knee + (Ceiling - Knee) * MathF.Tanh(excess / (Ceiling - Knee)), sample);
+        if (excess <= 0) return sample;
+
+        const float Room = Ceiling - Knee;
+        return MathF.CopySign(Knee + Room * MathF.Tanh(excess / Room), sample);
     }
 }

@@ -27,7 +27,7 @@ public sealed class Mixer
     /// <summary>Takes over what the sources are doing now.</summary>
     public void Follow()
     {
-        samples.KeepUpWith(audio.SourceList);
+        samples.KeepUpWith(audio.Sources);
         lock (mixing)
         {
             foreach (var (source, voice) in voiceOf)
@@ -37,7 +37,7 @@ public sealed class Mixer
                 voice.Release();
                 voiceOf.Remove(source);
             }
-            foreach (var source in audio.SourceList)
+            foreach (var source in audio.Sources)
                 if (source.IsPlaying) Track(source, source.Clip!);
         }
     }
@@ -58,7 +58,9 @@ public sealed class Mixer
     {
         if (!voiceOf.TryGetValue(source, out var voice))
         {
-            voices.Add(voiceOf[source] = voice = new Voice(clip, samples[clip], source.Take));
+            voice = new Voice(clip, samples[clip], source.Take);
+            voiceOf[source] = voice;
+            voices.Add(voice);
             voice.Cue(source.StartedAt);
         }
 

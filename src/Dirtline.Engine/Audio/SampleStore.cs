@@ -1,6 +1,8 @@
 namespace Dirtline.Engine.Audio;
 
-/// <summary>The samples of clips, made on other threads. Long clips take megabytes, and are kept only while a source holds them.</summary>
+/// <summary>
+/// The samples of clips, made on other threads. Long clips take megabytes, and are kept only while a source holds them.
+/// </summary>
 sealed class SampleStore(Log log)
 {
     const float LongSeconds = 10;
@@ -10,7 +12,14 @@ sealed class SampleStore(Log log)
 
     public bool AreAllMade => made.Values.All(samples => samples.IsCompleted);
 
-    public Task<short[]> this[SoundClip clip] => made.GetValueOrDefault(clip) ?? (made[clip] = Start(clip));
+    public Task<short[]> this[SoundClip clip]
+    {
+        get
+        {
+            if (!made.ContainsKey(clip)) made[clip] = Start(clip);
+            return made[clip];
+        }
+    }
 
     /// <summary>Gets short clips ready before they are wanted, and long ones as soon as they are cued.</summary>
     public void KeepUpWith(List<SoundSource> sources)
@@ -32,10 +41,11 @@ sealed class SampleStore(Log log)
     Task<short[]> Start(SoundClip clip)
     {
         var samples = clip.Seconds < LongSeconds ? Task.Run(clip.Synthesise) : StartLong(clip);
-        samples.ContinueWith(
-            failed => log.Post(LogLevel.Error, $"The sound \"{clip}\" cannot be made: {failed.Exception!.GetBaseException().Message}"),
-            TaskContinuationOptions.OnlyOnFaulted);
+        samples.ContinueWith(Report, TaskContinuationOptions.OnlyOnFaulted);
         return samples;
+
+        void Report(Task failed) =>
+            log.Post(LogLevel.Error, $"The sound \"{clip}\" cannot be made: {failed.Exception!.GetBaseException().Message}");
     }
 
     // Making a long clip leaves tens of megabytes behind, and play allocates too little to bring on a collection. So they are

@@ -54,12 +54,12 @@ public sealed class SoundSource : Component
         Take++;
     }
 
-    protected override void OnEnable() => Runtime.Audio.SourceList.Add(this);
+    protected override void OnEnable() => Runtime.Audio.Sources.Add(this);
 
     protected override void OnDisable()
     {
         Stop();
-        Runtime.Audio.SourceList.Remove(this);
+        Runtime.Audio.Sources.Remove(this);
     }
 
     protected internal override void OnAnimate()

@@ -30,7 +30,8 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
         var (enters, leaves) = (0f, length);
         for (var axis = 0; axis < 3; axis++)
         {
-            var (toMin, toMax, pace) = (Min[axis] - Slack - ray.Origin[axis], Max[axis] + Slack - ray.Origin[axis], ray.Direction[axis]);
+            var (origin, pace) = (ray.Origin[axis], ray.Direction[axis]);
+            var (toMin, toMax) = (Min[axis] - Slack - origin, Max[axis] + Slack - origin);
             if (pace == 0 && (toMin > 0 || toMax < 0)) return false;
             if (pace == 0) continue;
             enters = MathF.Max(enters, (pace > 0 ? toMin : toMax) / pace);

@@ -1,6 +1,8 @@
 namespace Dirtline.Engine.Maths;
 
-/// <summary>Critically damped smoothing, after Game Programming Gems 4: eases in and out towards a target that may keep moving.</summary>
+/// <summary>
+/// Critically damped smoothing, after Game Programming Gems 4: eases in and out towards a target that may keep moving.
+/// </summary>
 public static class Damper
 {
     const float ShortestTime = 0.0001f;

@@ -16,7 +16,8 @@ public abstract class ConvexCollider : Collider
         }
     }
 
-    private protected float LargestScale => MathF.Abs(MathF.MaxMagnitude(Owner.Scale.X, MathF.MaxMagnitude(Owner.Scale.Y, Owner.Scale.Z)));
+    private protected float LargestScale =>
+        MathF.Abs(MathF.MaxMagnitude(Owner.Scale.X, MathF.MaxMagnitude(Owner.Scale.Y, Owner.Scale.Z)));
 
     internal override void Gather(in Bounds region, List<Shape> pieces) => pieces.Add(Shape);
 
@@ -29,44 +30,5 @@ public abstract class ConvexCollider : Collider
     {
         shape = ShapeAround(Owner.ToWorld(Center));
         return shape.Bounds;
-    }
-}
-
-public sealed class SphereCollider : ConvexCollider
-{
-    public float Radius { get; set { field = value; Reshaped(); } } = 0.5f;
-
-    private protected override Shape ShapeAround(Vector3 worldCenter) => Shape.Sphere(worldCenter, Radius * LargestScale);
-}
-
-public sealed class CapsuleCollider : ConvexCollider
-{
-    public float Radius { get; set { field = value; Reshaped(); } } = 0.5f;
-
-    /// <summary>From tip to tip.</summary>
-    public float Height { get; set { field = value; Reshaped(); } } = 2;
-
-    /// <summary>The direction of its length, in the object's own axes.</summary>
-    public Vector3 Axis { get; set { field = value; Reshaped(); } } = Vector3.UnitY;
-
-    /// <summary>A capsule whose two round ends are centred on these local points.</summary>
-    public static CapsuleCollider Between(Vector3 from, Vector3 to, float radius) =>
-        new() { Center = (from + to) / 2, Axis = to - from, Radius = radius, Height = Vector3.Distance(from, to) + 2 * radius };
-
-    private protected override Shape ShapeAround(Vector3 worldCenter)
-    {
-        var halfLength = Axis.Direction * MathF.Max(0, Height / 2 - Radius);
-        return Shape.Capsule(worldCenter, Owner.Rotation * (halfLength * Owner.Scale), Radius * LargestScale);
-    }
-}
-
-public sealed class BoxCollider : ConvexCollider
-{
-    public Vector3 Size { get; set { field = value; Reshaped(); } } = Vector3.One;
-
-    private protected override Shape ShapeAround(Vector3 worldCenter)
-    {
-        var half = Size * Owner.Scale / 2;
-        return Shape.Box(worldCenter, Owner.Right * half.X, Owner.Up * half.Y, Owner.Forward * half.Z);
     }
 }

@@ -4,7 +4,9 @@ using Jitter2.Dynamics.Constraints;
 
 namespace Dirtline.Engine.Physics;
 
-/// <summary>Pins its object's body to another body, or to the world. Limits count from their pose when it was switched on.</summary>
+/// <summary>
+/// Pins its object's body to another body, or to the world. Limits count from their pose when it was switched on.
+/// </summary>
 public abstract class Joint : Component
 {
     readonly List<Constraint> constraints = [];
@@ -52,37 +54,4 @@ public abstract class Joint : Component
     }
 
     private protected abstract Constraint[] Limits(World solver, RigidBody other, RigidBody own, Vector3 worldAxis);
-}
-
-/// <summary>Turns about its axis only: a knee, a steering head.</summary>
-public sealed class HingeJoint : Joint
-{
-    /// <summary>In degrees about the axis.</summary>
-    public (float Min, float Max) Limit { get; init; } = (-180, 180);
-
-    private protected override Constraint[] Limits(World solver, RigidBody other, RigidBody own, Vector3 worldAxis)
-    {
-        var hinge = solver.CreateConstraint<HingeAngle>(other, own);
-        hinge.Initialize(worldAxis, AngularLimit.FromDegree(Limit.Min, Limit.Max));
-        return [hinge];
-    }
-}
-
-/// <summary>Swings within a cone around its axis and twists about it: a shoulder, a neck.</summary>
-public sealed class BallJoint : Joint
-{
-    /// <summary>In degrees from the axis.</summary>
-    public float Swing { get; init; } = 45;
-
-    /// <summary>In degrees either way.</summary>
-    public float Twist { get; init; } = 30;
-
-    private protected override Constraint[] Limits(World solver, RigidBody other, RigidBody own, Vector3 worldAxis)
-    {
-        var cone = solver.CreateConstraint<ConeLimit>(other, own);
-        cone.Initialize(worldAxis, AngularLimit.FromDegree(0, Swing));
-        var twist = solver.CreateConstraint<TwistAngle>(other, own);
-        twist.Initialize(worldAxis, worldAxis, AngularLimit.FromDegree(-Twist, Twist));
-        return [cone, twist];
-    }
 }

@@ -15,7 +15,9 @@ public sealed partial class PhysicsWorld
     bool Meet(Collider a, Collider b) =>
         LayersMeet(a.Layer, b.Layer) && (a.IgnoredLayers >> b.Layer & 1) == 0 && (b.IgnoredLayers >> a.Layer & 1) == 0;
 
-    /// <summary>Fills <see cref="nearBody"/> with the colliders of others that come within the margin of the body's own.</summary>
+    /// <summary>
+    /// Fills <see cref="nearBody"/> with the colliders of others that come within the margin of the body's own.
+    /// </summary>
     void FindNear(Body body, float margin, bool solidOnly)
     {
         nearBody.Clear();
@@ -61,7 +63,8 @@ public sealed partial class PhysicsWorld
                 var onBall = center - surface.Normal * radius;
                 var onOther = onBall - surface.Normal * Vector3.Dot(onBall - surface.Point, surface.Normal);
                 var pair = (ulong)body.Id << 32 | (other.Body?.Id ?? 0);
-                Solver.GetOrCreateArbiter(pair, ++contactCount, other.Body?.Solver ?? Solver.NullBody, body.Solver!, out var arbiter);
+                Solver.GetOrCreateArbiter(
+                    pair, ++contactCount, other.Body?.Solver ?? Solver.NullBody, body.Solver!, out var arbiter);
                 arbiter.Handle.Data.Friction = MathF.Min(collider.Material.Friction, other.Material.Friction);
                 Solver.RegisterContact(arbiter, onOther, onBall, surface.Normal);
                 collisions.Note(collider, other);

@@ -3,7 +3,9 @@ using Jitter2.Dynamics;
 
 namespace Dirtline.Engine.Physics;
 
-/// <summary>The game's bodies and colliders. Contacts are found here; the physics library solves them, together with the joints.</summary>
+/// <summary>
+/// The game's bodies and colliders. Contacts are found here; the physics library solves them, together with the joints.
+/// </summary>
 public sealed partial class PhysicsWorld : IDisposable
 {
     public const int AllLayers = -1;

@@ -12,7 +12,9 @@ public sealed class Atmosphere
     /// <summary>At distance d, e^(−density × d) of a surface's own colour is left.</summary>
     public float FogDensity { get; set; }
 
-    /// <summary>More fog, up to this share, on what lies behind the track. It keeps the rider clear of a busy background.</summary>
+    /// <summary>
+    /// More fog, up to this share, on what lies behind the track. It keeps the rider clear of a busy background.
+    /// </summary>
     public float Veil { get; set; }
 
     public Material? SkyMaterial { get; set; }

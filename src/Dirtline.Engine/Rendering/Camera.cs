@@ -32,7 +32,9 @@ public sealed class Camera : Component
 
     public static Camera? Main(Scene scene) => scene.FindAll<Camera>().Find(camera => camera.Owner.Tag == MainTag);
 
-    /// <summary>Where a point lies in the picture, from (0, 0) at the bottom left to (1, 1); z is its distance in front.</summary>
+    /// <summary>
+    /// Where a point lies in the picture, from (0, 0) at the bottom left to (1, 1); z is its distance in front.
+    /// </summary>
     public Vector3 ToViewport(Vector3 worldPoint)
     {
         var local = Quaternion.Conjugate(Owner.Rotation) * (worldPoint - Owner.Position);

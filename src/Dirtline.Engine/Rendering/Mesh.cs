@@ -38,5 +38,7 @@ public sealed class Mesh
     public int TriangleCount => Submeshes.Sum(indices => indices.Length) / 3;
 }
 
-/// <summary>A vertex follows <paramref name="Bone"/>, and <paramref name="Other"/> by the share <paramref name="OtherWeight"/>.</summary>
+/// <summary>
+/// A vertex follows <paramref name="Bone"/>, and <paramref name="Other"/> by the share <paramref name="OtherWeight"/>.
+/// </summary>
 public readonly record struct BoneWeight(byte Bone, byte Other = 0, float OtherWeight = 0);

@@ -2,7 +2,9 @@ namespace Dirtline.Engine.Rendering;
 
 public enum ParticleShape { Puff, Streak, Flake, Glow }
 
-/// <summary>How the particles of one effect are thrown, move and fade. Sizes, speeds and lives vary around the values here.</summary>
+/// <summary>
+/// How the particles of one effect are thrown, move and fade. Sizes, speeds and lives vary around the values here.
+/// </summary>
 public sealed record ParticleLook
 {
     public ParticleShape Shape { get; init; }

@@ -23,6 +23,10 @@ public sealed class SmokeTrail() : ParticleSource(Capacity)
             return;
         }
 
-        for (var puffs = (int)(path.Length() / Spacing); puffs > 0; puffs--) Emit(lastPuff += path.Direction * Spacing);
+        for (var puffs = (int)(path.Length() / Spacing); puffs > 0; puffs--)
+        {
+            lastPuff += path.Direction * Spacing;
+            Emit(lastPuff);
+        }
     }
 }

@@ -18,10 +18,7 @@ public static class StaticBatch
         {
             if (renderer is SkinnedMeshRenderer || renderer is not { Enabled: true, Mesh: { } mesh }) continue;
             foreach (var (indices, material) in mesh.Submeshes.Zip(renderer.Materials))
-            {
-                if (!batches.TryGetValue(material, out var pieces)) batches[material] = pieces = [];
-                pieces.Add(new Piece(mesh, indices, renderer.Owner.WorldMatrix * toRoot));
-            }
+                batches.GetOrMake(material, _ => []).Add(new Piece(mesh, indices, renderer.Owner.WorldMatrix * toRoot));
             renderer.Remove();
         }
 

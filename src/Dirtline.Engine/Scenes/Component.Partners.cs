@@ -14,12 +14,14 @@ public abstract partial class Component
     protected T Child<T>(string path) where T : class => Need<T>(Child(path));
 
     /// <summary>On the object of that name at any depth below this one, active or not.</summary>
-    protected T Below<T>(string name) where T : class => Need<T>(Owner.FindDescendant(name) ?? throw Missing($"\"{name}\" below it"));
+    protected T Below<T>(string name) where T : class =>
+        Need<T>(Owner.FindDescendant(name) ?? throw Missing($"\"{name}\" below it"));
 
     /// <summary>Another component on the same object.</summary>
     protected T Get<T>() where T : class => Need<T>(Owner);
 
-    T Need<T>(SceneObject holder) where T : class => holder.TryGet<T>() ?? throw Missing($"a {typeof(T).Name} on \"{holder.Name}\"");
+    T Need<T>(SceneObject holder) where T : class =>
+        holder.TryGet<T>() ?? throw Missing($"a {typeof(T).Name} on \"{holder.Name}\"");
 
     SceneException Missing(string what) =>
         new($"{GetType().Name} on \"{Owner.Name}\" needs {what}, which the scene \"{Scene.Name}\" lacks.");

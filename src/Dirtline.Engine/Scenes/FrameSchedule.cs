@@ -55,9 +55,8 @@ sealed class FrameSchedule
     }
 
     // Most components are plain state; leaving them out of the phases they ignore keeps a frame cheap.
-    static Phase[] PhasesOf(Type type) =>
-    [
-        .. Enum.GetValues<Phase>().Where(phase =>
-            type.GetMethod(Hooks[(int)phase], BindingFlags.Instance | BindingFlags.NonPublic, [])!.DeclaringType != typeof(Component)),
-    ];
+    static Phase[] PhasesOf(Type type) => [.. Enum.GetValues<Phase>().Where(phase => Overrides(type, Hooks[(int)phase]))];
+
+    static bool Overrides(Type type, string hook) =>
+        type.GetMethod(hook, BindingFlags.Instance | BindingFlags.NonPublic, [])!.DeclaringType != typeof(Component);
 }

@@ -25,18 +25,20 @@ sealed class RoutineScheduler(Clock time)
 
     public void ResumeAfterStep() => ResumeWhere(static (routine, _) => routine.Waiting == WaitKind.Step);
 
-    public void ResumeAfterFrameWork() => ResumeWhere(static (routine, time) => routine.Frame < time.Frame && routine.Waiting switch
-    {
-        WaitKind.Seconds => time.Now + Tolerance >= routine.Due,
-        WaitKind.RealSeconds => time.RealNow + Tolerance >= routine.Due,
-        _ => false,
-    });
+    public void ResumeAfterFrameWork() => ResumeWhere(HasWaitedLongEnough);
 
     public void ResumeAtEndOfFrame()
     {
         ResumeWhere(static (routine, _) => routine.Waiting == WaitKind.EndOfFrame);
         routines.RemoveAll(static routine => routine.HasEnded);
     }
+
+    static bool HasWaitedLongEnough(Routine routine, Clock time) => routine.Frame < time.Frame && routine.Waiting switch
+    {
+        WaitKind.Seconds => time.Now + Tolerance >= routine.Due,
+        WaitKind.RealSeconds => time.RealNow + Tolerance >= routine.Due,
+        _ => false,
+    };
 
     // Routines started during a pass wait for the next one.
     void ResumeWhere(Func<Routine, Clock, bool> isDue)

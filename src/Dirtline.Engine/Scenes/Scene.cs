@@ -111,9 +111,13 @@ public sealed class Scene
         foreach (var candidate in candidates)
         {
             if (!candidate.IsActive) continue;
-            if (candidate.Name == names[0] && (names.Length == 1 ? candidate : Search(candidate.ChildList, names[1..], false)) is { } match)
-                return match;
-            if (anyDepth && Search(candidate.ChildList, names, true) is { } below) return below;
+            if (candidate.Name == names[0])
+            {
+                if (names.Length == 1) return candidate;
+                if (Search(candidate.ChildList, names[1..], anyDepth: false) is { } match) return match;
+            }
+
+            if (anyDepth && Search(candidate.ChildList, names, anyDepth: true) is { } below) return below;
         }
         return null;
     }

@@ -4,8 +4,6 @@ public sealed partial class SceneObject
 {
     readonly List<Component> components = [];
 
-    public IReadOnlyList<Component> Components => components;
-
     public T Add<T>() where T : Component, new() => Add(new T());
 
     public T Add<T>(T component) where T : Component

@@ -17,7 +17,9 @@ public sealed partial class SceneObject
     public string Name { get; set; }
     public string Tag { get; set; } = "";
 
-    /// <summary>From 0 to 31; decides what the object's colliders meet and which cameras see it. A new child takes its parent's.</summary>
+    /// <summary>
+    /// From 0 to 31; decides what the object's colliders meet and which cameras see it. A new child takes its parent's.
+    /// </summary>
     public int Layer { get; set; }
 
     public SceneObject? Parent { get; private set; }
@@ -33,7 +35,8 @@ public sealed partial class SceneObject
 
     List<SceneObject> Siblings => Parent?.ChildList ?? Runtime.Scene.RootList;
 
-    public SceneObject AddChild(string name, Vector3 localPosition = default) => new(Runtime, name, this) { LocalPosition = localPosition };
+    public SceneObject AddChild(string name, Vector3 localPosition = default) =>
+        new(Runtime, name, this) { LocalPosition = localPosition };
 
     public void SetActive(bool active)
     {
@@ -65,7 +68,8 @@ public sealed partial class SceneObject
         return null;
     }
 
-    public IEnumerable<SceneObject> SelfAndDescendants() => ChildList.SelectMany(child => child.SelfAndDescendants()).Prepend(this);
+    public IEnumerable<SceneObject> SelfAndDescendants() =>
+        ChildList.SelectMany(child => child.SelfAndDescendants()).Prepend(this);
 
     /// <summary>Removes the object and all below it at the end of the frame.</summary>
     public void Destroy() => Runtime.Scene.DestroyAtEndOfFrame(this);

@@ -4,7 +4,9 @@ using System.Text.Json;
 
 namespace Dirtline.Engine.Storage;
 
-/// <summary>The store as one flat JSON object. A float always has a point or an exponent, which tells it from an integer.</summary>
+/// <summary>
+/// The store as one flat JSON object. A float always has a point or an exponent, which tells it from an integer.
+/// </summary>
 static class PreferenceFormat
 {
     /// <summary>Null when the text is no JSON object. Values that the store cannot hold are left out.</summary>

@@ -1,6 +1,8 @@
 namespace Dirtline.Engine.Storage;
 
-/// <summary>The preference store: one flat map of keys to numbers and strings. A value of the wrong type reads as missing.</summary>
+/// <summary>
+/// The preference store: one flat map of keys to numbers and strings. A value of the wrong type reads as missing.
+/// </summary>
 public sealed class Preferences : IDisposable
 {
     public const string FileName = "prefs.json";
@@ -32,6 +34,11 @@ public sealed class Preferences : IDisposable
     public void SetFloat(string key, float value) => Set(key, value);
     public void SetString(string key, string value) => Set(key, value);
     public void SetFlag(string key, bool on = true) => SetInt(key, on ? 1 : 0);
+
+    public void SetFlags(IEnumerable<string> keys)
+    {
+        foreach (var key in keys) SetFlag(key);
+    }
 
     /// <summary>Adds to a counter and returns its new value.</summary>
     public int Add(string key, int amount)

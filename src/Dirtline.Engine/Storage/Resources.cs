@@ -6,9 +6,5 @@ public sealed class Resources(Func<string, object?> make)
     readonly Dictionary<string, object?> loaded = [];
 
     /// <returns>Null when the path holds nothing, or something of another kind.</returns>
-    public T? Load<T>(string path) where T : class
-    {
-        if (!loaded.TryGetValue(path, out var resource)) loaded[path] = resource = make(path);
-        return resource as T;
-    }
+    public T? Load<T>(string path) where T : class => loaded.GetOrMake(path, make) as T;
 }

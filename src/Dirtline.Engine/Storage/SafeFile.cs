@@ -65,7 +65,8 @@ public sealed class SafeFile(string path, Log log) : IDisposable
             }
             catch (Exception error) when (IsDiskFault(error))
             {
-                if (!failing) log.Post(LogLevel.Warning, $"{path} cannot be written, so progress is not being saved: {error.Message}");
+                if (!failing)
+                    log.Post(LogLevel.Warning, $"{path} cannot be written, so progress is not being saved: {error.Message}");
                 failing = true;
                 Interlocked.CompareExchange(ref pending, compose, null);
             }
@@ -109,7 +110,8 @@ public sealed class SafeFile(string path, Log log) : IDisposable
 
     void SetAside(string copy, string problem)
     {
-        var aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{copy}.damaged-{number}").First(name => !Path.Exists(name));
+        var aside = Enumerable.Range(1, int.MaxValue)
+            .Select(number => $"{copy}.damaged-{number}").First(name => !Path.Exists(name));
         try
         {
             File.Move(copy, aside);

@@ -49,7 +49,10 @@ sealed class ContactFinder
         contacts.Clear();
         candidates.Sort(FacesFirstThenSoonest);
         foreach (var candidate in candidates)
-            if (!IsHidden(candidate.Surface) && (!collider.OnlyLands || IsFooting(candidate.Surface, velocity))) contacts.Add(candidate);
+        {
+            var canHold = !collider.OnlyLands || IsFooting(candidate.Surface, velocity);
+            if (canHold && !IsHidden(candidate.Surface)) contacts.Add(candidate);
+        }
         return contacts;
     }
 
@@ -58,7 +61,8 @@ sealed class ContactFinder
 
     // An edge that lies across the way would trip what runs into it; one that lies along the way carries it like a face.
     static bool IsFooting(in SurfacePoint surface, Vector3 velocity) =>
-        surface.Normal.Y > LeastFooting && (surface.IsOnFace || Vector3.Dot(surface.Normal with { Y = 0 }, velocity.Direction) > -MostTrip);
+        surface.Normal.Y > LeastFooting
+        && (surface.IsOnFace || Vector3.Dot(surface.Normal with { Y = 0 }, velocity.Direction) > -MostTrip);
 
     void Sweep(Collider other, Vector3 center, float radius, Vector3 travel)
     {
@@ -84,7 +88,9 @@ sealed class ContactFinder
         candidates.Add(new Contact(other, nearestBehind, 0));
     }
 
-    /// <summary>Moves the ball along its path as far as is safe, again and again, until it touches the piece or has passed it.</summary>
+    /// <summary>
+    /// Moves the ball along its path as far as is safe, again and again, until it touches the piece or has passed it.
+    /// </summary>
     static float? Advance(in Shape piece, Vector3 center, float radius, Vector3 travel, ref SurfacePoint surface)
     {
         var time = 0f;

@@ -42,7 +42,9 @@ readonly record struct Shape(ShapeKind Kind, Vector3 Origin, Vector3 U, Vector3 
     public static Shape Triangle(Vector3 a, Vector3 b, Vector3 c) =>
         new(ShapeKind.Triangle, a, b - a, c - a, Vector3.Cross(b - a, c - a).Direction, 0);
 
-    /// <summary>The balls that stand in for the shape when it moves: a row along a capsule, one in each corner of a box.</summary>
+    /// <summary>
+    /// The balls that stand in for the shape when it moves: a row along a capsule, one in each corner of a box.
+    /// </summary>
     /// <returns>How many of the centres were written.</returns>
     public int Balls(Span<Vector3> centers, out float radius)
     {
@@ -50,7 +52,8 @@ readonly record struct Shape(ShapeKind Kind, Vector3 Origin, Vector3 U, Vector3 
         {
             radius = MathF.Min(U.Length(), MathF.Min(V.Length(), W.Length())) / 2;
             var (x, y, z) = (U - U.Direction * radius, V - V.Direction * radius, W - W.Direction * radius);
-            for (var i = 0; i < MostBalls; i++) centers[i] = Origin + (i % 2 == 0 ? x : -x) + (i % 4 < 2 ? y : -y) + (i < 4 ? z : -z);
+            for (var i = 0; i < MostBalls; i++)
+                centers[i] = Origin + (i % 2 == 0 ? x : -x) + (i % 4 < 2 ? y : -y) + (i < 4 ? z : -z);
             return MostBalls;
         }
 
@@ -96,8 +99,15 @@ readonly record struct Shape(ShapeKind Kind, Vector3 Origin, Vector3 U, Vector3 
     {
         Vector3 toward = direction;
         var (u, v, w) = (Vector3.Dot(U, toward), Vector3.Dot(V, toward), Vector3.Dot(W, toward));
-        if (Kind == ShapeKind.Triangle) result = u <= 0 && v <= 0 ? Vector3.Zero : u > v ? U : V;
-        else result = (u < 0 ? -U : U) + (v < 0 ? -V : V) + (w < 0 ? -W : W) + toward * (Radius / MathF.Max(toward.Length(), Tiny * Tiny));
+        if (Kind == ShapeKind.Triangle)
+        {
+            var fartherCorner = u > v ? U : V;
+            result = u <= 0 && v <= 0 ? Vector3.Zero : fartherCorner;
+            return;
+        }
+
+        var corner = (u < 0 ? -U : U) + (v < 0 ? -V : V) + (w < 0 ? -W : W);
+        result = corner + toward * (Radius / MathF.Max(toward.Length(), Tiny * Tiny));
     }
 
     void ISupportMappable.GetCenter(out JVector point) => point = Kind == ShapeKind.Triangle ? (U + V) / 3 : Vector3.Zero;
@@ -127,13 +137,14 @@ readonly record struct Shape(ShapeKind Kind, Vector3 Origin, Vector3 U, Vector3 
         if (Covers(point, Tiny))
         {
             var height = Vector3.Dot(point - Origin, FaceNormal);
-            return new SurfacePoint(point - FaceNormal * height, height < 0 ? -FaceNormal : FaceNormal, MathF.Abs(height), IsOnFace: true);
+            var normal = height < 0 ? -FaceNormal : FaceNormal;
+            return new SurfacePoint(point - FaceNormal * height, normal, MathF.Abs(height), IsOnFace: true);
         }
 
-        var nearest = NearestOnSegment(point, Origin, U);
-        foreach (var candidate in (ReadOnlySpan<Vector3>)[NearestOnSegment(point, Origin, V), NearestOnSegment(point, Origin + U, V - U)])
-            if (Vector3.DistanceSquared(point, candidate) < Vector3.DistanceSquared(point, nearest)) nearest = candidate;
-        return Toward(point, nearest, isOnFace: false);
+        var nearest = Nearer(NearestOnSegment(point, Origin, U), NearestOnSegment(point, Origin, V));
+        return Toward(point, Nearer(nearest, NearestOnSegment(point, Origin + U, V - U)), isOnFace: false);
+
+        Vector3 Nearer(Vector3 a, Vector3 b) => Vector3.DistanceSquared(point, b) < Vector3.DistanceSquared(point, a) ? b : a;
     }
 
     SurfacePoint NearestOnBox(Vector3 point)

@@ -1,6 +1,8 @@
 namespace Dirtline.Engine.Physics;
 
-/// <summary>The pairs of colliders that touch in this step and those that did in the last, in the order in which they were found.</summary>
+/// <summary>
+/// The pairs of colliders that touch in this step and those that did in the last, in the order in which they were found.
+/// </summary>
 sealed class TouchLog
 {
     public List<(Collider A, Collider B)> Now { get; private set; } = [];

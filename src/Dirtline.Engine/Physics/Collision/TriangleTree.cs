@@ -3,7 +3,8 @@ namespace Dirtline.Engine.Physics;
 /// <summary>The triangles of a fixed mesh, halved again and again so that the few near a place are quickly found.</summary>
 sealed class TriangleTree
 {
-    // One triangle to a leaf, in depth-first order: a node's first child follows it, and a search skips a branch by going to its end.
+    // One triangle to a leaf, in depth-first order:
+    // a node's first child follows it, and a search skips a branch by going to its end.
     readonly record struct Node(Bounds Bounds, int End, int Triangle);
 
     const int Branch = -1;
@@ -37,7 +38,8 @@ sealed class TriangleTree
         {
             ref readonly var node = ref nodes[i];
             var isCrossed = node.Bounds.IsCrossedBy(ray, distance);
-            if (isCrossed && node.Triangle != Branch && triangles[node.Triangle].Raycast(ray, out var to, out var facing) && to <= distance)
+            var isLeaf = node.Triangle != Branch;
+            if (isCrossed && isLeaf && triangles[node.Triangle].Raycast(ray, out var to, out var facing) && to <= distance)
                 (distance, normal) = (to, facing);
             i = isCrossed ? i + 1 : node.End;
         }

@@ -8,8 +8,11 @@ public sealed class Button : Component, IClickReceiver
     const float FadePerFrame = 0.35f;
     const float HoverLightening = 0.16f;
     const float PressedShade = 0.8f;
+    const float DisabledGreying = 0.8f;
 
-    HitArea? area;
+    static readonly Color Grey = new(0.4f, 0.42f, 0.46f);
+
+    Color? normalColor;
     Color? shown;
 
     public event Action? Clicked;
@@ -19,14 +22,15 @@ public sealed class Button : Component, IClickReceiver
 
     /// <summary>The colour at rest; by default the widget's own. The other colours, unless given, follow from it.</summary>
     public Color NormalColor { get => normalColor ??= Target?.Color ?? Color.White; set => normalColor = value; }
-    Color? normalColor;
 
     public Color? HoverColor { get; set; }
     public Color? PressedColor { get; set; }
     public Color? DisabledColor { get; set; }
     public bool MakesSound { get; init; } = true;
 
-    /// <summary>Off, the button greys out and its hit area goes off. A button that is merely not enabled keeps its look.</summary>
+    /// <summary>
+    /// Off, the button greys out and its hit area goes off. A button that is merely not enabled keeps its look.
+    /// </summary>
     public bool IsAvailable
     {
         get;
@@ -37,18 +41,24 @@ public sealed class Button : Component, IClickReceiver
         }
     } = true;
 
-    public ButtonState State =>
-        !IsAvailable ? ButtonState.Disabled
-        : !Enabled ? ButtonState.Normal
-        : (area ??= Get<HitArea>()).IsHeld && Ui.ScrolledView is null ? ButtonState.Pressed
-        : Ui.Hovered == Owner ? ButtonState.Hover
-        : ButtonState.Normal;
+    public ButtonState State
+    {
+        get
+        {
+            if (!IsAvailable) return ButtonState.Disabled;
+            if (!Enabled) return ButtonState.Normal;
+            if (Area.IsHeld && Ui.ScrolledView is null) return ButtonState.Pressed;
+            return Ui.Hovered == Owner ? ButtonState.Hover : ButtonState.Normal;
+        }
+    }
+
+    HitArea Area => field ??= Get<HitArea>();
 
     Color StateColor => State switch
     {
         ButtonState.Hover => HoverColor ?? Color.Mix(NormalColor, Color.White with { A = NormalColor.A }, HoverLightening),
         ButtonState.Pressed => PressedColor ?? NormalColor.Shaded(PressedShade),
-        ButtonState.Disabled => DisabledColor ?? Color.Mix(NormalColor, new Color(0.4f, 0.42f, 0.46f, NormalColor.A), 0.8f),
+        ButtonState.Disabled => DisabledColor ?? Color.Mix(NormalColor, Grey with { A = NormalColor.A }, DisabledGreying),
         _ => NormalColor,
     };
 

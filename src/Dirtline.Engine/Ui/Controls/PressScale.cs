@@ -7,18 +7,20 @@ public sealed class PressScale : Component
 {
     const float SettlePerFrame = 0.35f;
 
-    HitArea? area;
-
     public float Hover { get; set; } = 1.04f;
     public float Pressed { get; set; } = 0.95f;
     public float Factor { get; private set; } = 1;
 
-    protected internal override void OnAnimate()
-    {
-        area ??= Get<HitArea>();
-        var wanted = Ui.ScrolledView is not null ? 1 : area.IsHeld ? Pressed : Ui.Hovered == Owner ? Hover : 1;
-        Factor = float.Lerp(Factor, wanted, SettlePerFrame);
-    }
+    HitArea Area => field ??= Get<HitArea>();
+
+    protected internal override void OnAnimate() => Factor = float.Lerp(Factor, WantedFactor(), SettlePerFrame);
 
     protected override void OnDisable() => Factor = 1;
+
+    float WantedFactor()
+    {
+        if (Ui.ScrolledView is not null) return 1;
+        if (Area.IsHeld) return Pressed;
+        return Ui.Hovered == Owner ? Hover : 1;
+    }
 }

@@ -8,7 +8,8 @@ public readonly record struct UiRect(Vector2 Centre, Vector2 Size)
     public Vector2 Min => Centre - Size / 2;
     public Vector2 Max => Centre + Size / 2;
 
-    public static UiRect Between(Vector2 corner, Vector2 opposite) => new((corner + opposite) / 2, Vector2.Abs(opposite - corner));
+    public static UiRect Between(Vector2 corner, Vector2 opposite) =>
+        new((corner + opposite) / 2, Vector2.Abs(opposite - corner));
 
     public Vector2 At(Pivot place) => Centre + place.FromCentre() * Size / 2;
 

@@ -18,7 +18,8 @@ public sealed partial class DrawList
         switch (widget)
         {
             case Label label:
-                if (label.Shadow is { } shadow) PaintText(label, toPixels, shadow with { A = shadow.A * color.A }, asShadow: true);
+                if (label.Shadow is { } shadow)
+                    PaintText(label, toPixels, shadow with { A = shadow.A * color.A }, asShadow: true);
                 PaintText(label, toPixels, color, asShadow: false);
                 break;
             case Sprite { SpriteName: "" } box: PaintBox(box, toPixels, color, box.BottomColor * fade ?? color); break;
@@ -26,8 +27,9 @@ public sealed partial class DrawList
             case Burst { IsPlaying: true } burst: PaintSparks(burst, toPixels, color); break;
             case Picture { Texture: not null } picture:
                 var (corner, size) = (picture.UvOffset, picture.UvSize);
-                AddQuad(
-                    picture.LocalRect, toPixels, new(corner.X, 1 - corner.Y - size.Y), new(corner.X + size.X, 1 - corner.Y), color);
+                var uvTopLeft = new Vector2(corner.X, 1 - corner.Y - size.Y);
+                var uvBottomRight = new Vector2(corner.X + size.X, 1 - corner.Y);
+                AddQuad(picture.LocalRect, toPixels, uvTopLeft, uvBottomRight, color);
                 break;
         }
     }
@@ -41,8 +43,8 @@ public sealed partial class DrawList
         foreach (var line in layout.Lines)
         {
             var left = box.Centre.X + (side.X * (box.Size.X - line.Width * em) - line.Width * em) / 2;
-            var pen =
-                new Vector2(left, top - (label.LineSpacing + typeface.CapHeight) * em / 2) + (asShadow ? ShadowInEms * em : default);
+            var pen = new Vector2(left, top - (label.LineSpacing + typeface.CapHeight) * em / 2);
+            if (asShadow) pen += ShadowInEms * em;
             foreach (var letter in CollectionsMarshal.AsSpan(layout.Letters).Slice(line.Start, line.Length))
             {
                 var glyph = atlas.Find(typeface, letter.Character, pixelsPerEm);
@@ -58,7 +60,8 @@ public sealed partial class DrawList
     void PaintFigure(Sprite sprite, Matrix3x2 toPixels, Color tint)
     {
         if (sprite.Figure is not { } figure) return;
-        var map = Matrix3x2.CreateScale(sprite.Size / figure.Size) * Matrix3x2.CreateTranslation(sprite.LocalRect.Centre) * toPixels;
+        var map =
+            Matrix3x2.CreateScale(sprite.Size / figure.Size) * Matrix3x2.CreateTranslation(sprite.LocalRect.Centre) * toPixels;
         for (var i = 0; i < figure.Patches.Count; i++)
         {
             var patch = figure.Patches[i];

@@ -5,13 +5,11 @@ public static class Polygons
 {
     const float LongestMitre = 2;
 
-    public static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
-
     /// <summary>1 for an outline that runs anticlockwise with y up, −1 for the other way.</summary>
     public static float Winding(ReadOnlySpan<Vector2> outline)
     {
         var area = 0f;
-        for (var i = 2; i < outline.Length; i++) area += Cross(outline[i - 1] - outline[0], outline[i] - outline[0]);
+        for (var i = 2; i < outline.Length; i++) area += Vector2.Cross(outline[i - 1] - outline[0], outline[i] - outline[0]);
         return area < 0 ? -1 : 1;
     }
 
@@ -40,7 +38,7 @@ public static class Polygons
         }
         return [.. triangles];
 
-        float Turn(int a, int b, int c) => winding * Cross(outline[b] - outline[a], outline[c] - outline[a]);
+        float Turn(int a, int b, int c) => winding * Vector2.Cross(outline[b] - outline[a], outline[c] - outline[a]);
     }
 
     /// <summary>The part of an outline that lies inside a rectangle.</summary>

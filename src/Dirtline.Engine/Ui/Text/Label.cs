@@ -50,7 +50,8 @@ public sealed class Label : Widget
     {
         get
         {
-            BreakAt(FontSize, Layout);
+            LayOut();
+            BreakAt(FontSize);
             laidOutFor = default;
             return layout.Lines.Count * LineSpacing * FontSize;
         }
@@ -83,12 +84,12 @@ public sealed class Label : Widget
         layout.Read(Text, Typeface, Capitals);
         for (printedFontSize = FontSize; ; printedFontSize *= ShrinkStep)
         {
-            BreakAt(printedFontSize, layout);
+            BreakAt(printedFontSize);
             if (!ShrinksToFit || printedFontSize <= SmallestSize || Fits()) return;
         }
     }
 
-    void BreakAt(float fontSize, TextLayout text) => text.Break(MaxLines == 1 ? float.PositiveInfinity : Width / fontSize);
+    void BreakAt(float fontSize) => layout.Break(MaxLines == 1 ? float.PositiveInfinity : Width / fontSize);
 
     bool Fits() =>
         layout.Width * printedFontSize <= Width + Tolerance

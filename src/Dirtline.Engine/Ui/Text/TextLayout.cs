@@ -48,7 +48,9 @@ sealed class TextLayout
         }
     }
 
-    /// <summary>Breaks at line ends and, where a line would grow wider than the limit, at spaces. A word is never split.</summary>
+    /// <summary>
+    /// Breaks at line ends and, where a line would grow wider than the limit, at spaces. A word is never split.
+    /// </summary>
     public void Break(float widthLimit)
     {
         Lines.Clear();

@@ -8,8 +8,12 @@ public enum Face { Text, Heading }
 /// <summary>The measurements of an OpenType font, in ems, read straight from its file.</summary>
 public sealed class Typeface
 {
+    // Where the format keeps things, in bytes from the start of the file or of their table.
+    const int TableCountAt = 4, TableListAt = 12, TableEntrySize = 16, TableOffsetAt = 8;
+    const int UnitsPerEmAt = 18, AscentAt = 4, DescentAt = 6, WidthCountAt = 34, CapHeightAt = 88;
+
     static readonly string[] FileNames = ["Inter-Bold.otf", "Inter-ExtraBoldItalic.otf"];
-    static readonly ConcurrentDictionary<(string, Face), Typeface> Loaded = [];
+    static readonly ConcurrentDictionary<(string Folder, Face Face), Typeface> Loaded = [];
 
     readonly Dictionary<char, float> advances = [];
     readonly byte[] file;
@@ -18,10 +22,10 @@ public sealed class Typeface
     Typeface(string path)
     {
         file = System.IO.File.ReadAllBytes(path);
-        unitsPerEm = Unsigned(Table("head"u8) + 18);
-        Ascent = Ems(Table("hhea"u8) + 4);
-        Descent = -Ems(Table("hhea"u8) + 6);
-        CapHeight = Ems(Table("OS/2"u8) + 88);
+        unitsPerEm = Unsigned(Table("head"u8) + UnitsPerEmAt);
+        Ascent = Ems(Table("hhea"u8) + AscentAt);
+        Descent = -Ems(Table("hhea"u8) + DescentAt);
+        CapHeight = Ems(Table("OS/2"u8) + CapHeightAt);
         ReadAdvances();
     }
 
@@ -32,7 +36,7 @@ public sealed class Typeface
 
     public static Typeface Of(string contentFolder, Face face) =>
         Loaded.GetOrAdd(
-            (contentFolder, face), static key => new Typeface(Path.Combine(key.Item1, "fonts", FileNames[(int)key.Item2])));
+            (contentFolder, face), static key => new Typeface(Path.Combine(key.Folder, "fonts", FileNames[(int)key.Face])));
 
     public bool Has(char character) => advances.ContainsKey(character);
 
@@ -42,9 +46,10 @@ public sealed class Typeface
     // The character map of format 4 lists ranges of characters, in four parallel arrays.
     void ReadAdvances()
     {
-        var (widths, widthCount) = (Table("hmtx"u8), Unsigned(Table("hhea"u8) + 34));
+        var (widths, widthCount) = (Table("hmtx"u8), Unsigned(Table("hhea"u8) + WidthCountAt));
         var maps = Table("cmap"u8);
-        var map = Enumerable.Range(0, Unsigned(maps + 2)).Select(i => maps + Offset(maps + 8 + 8 * i)).First(at => Unsigned(at) == 4);
+        var map = Enumerable.Range(0, Unsigned(maps + 2))
+            .Select(i => maps + Offset(maps + 8 + 8 * i)).First(at => Unsigned(at) == 4);
         var arrayLength = Unsigned(map + 6);
         for (var range = 0; range < arrayLength; range += 2)
         {
@@ -63,8 +68,8 @@ public sealed class Typeface
 
     int Table(ReadOnlySpan<byte> tag)
     {
-        for (var entry = 12; entry < 12 + 16 * Unsigned(4); entry += 16)
-            if (file.AsSpan(entry).StartsWith(tag)) return Offset(entry + 8);
+        for (var entry = TableListAt; entry < TableListAt + TableEntrySize * Unsigned(TableCountAt); entry += TableEntrySize)
+            if (file.AsSpan(entry).StartsWith(tag)) return Offset(entry + TableOffsetAt);
         throw new InvalidDataException($"The font has no {System.Text.Encoding.ASCII.GetString(tag)} table.");
     }
 

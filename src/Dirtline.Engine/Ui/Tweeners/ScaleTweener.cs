@@ -6,12 +6,5 @@ public sealed class ScaleTweener : Tweener
     public Vector3 From { get; set; }
     public Vector3 To { get; set; } = Vector3.One;
 
-    public static ScaleTweener Begin(SceneObject target, float duration, Vector3 localScale)
-    {
-        var tweener = Prepare<ScaleTweener>(target, duration);
-        (tweener.From, tweener.To) = (target.LocalScale, localScale);
-        return tweener.Started<ScaleTweener>();
-    }
-
     protected override void Apply(float fraction) => Owner.LocalScale = Vector3.Lerp(From, To, fraction);
 }

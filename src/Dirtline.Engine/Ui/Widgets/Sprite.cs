@@ -11,8 +11,14 @@ public sealed class Sprite : Widget
     public string SpriteName { get; set; } = "";
 
     /// <summary>None for a box, or for a name that has no figure.</summary>
-    public Figure? Figure =>
-        (found.Name == SpriteName ? found : found = (SpriteName, Resources.Load<Figure>(Folder + SpriteName))).Figure;
+    public Figure? Figure
+    {
+        get
+        {
+            if (found.Name != SpriteName) found = (SpriteName, Resources.Load<Figure>(Folder + SpriteName));
+            return found.Figure;
+        }
+    }
 
     public float CornerRadius { get; set; }
 

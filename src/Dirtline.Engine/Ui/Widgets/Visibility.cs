@@ -8,8 +8,9 @@ static class Visibility
     /// <summary>The factor by which an object fades itself and all below it.</summary>
     public static float AlphaOf(SceneObject item)
     {
-        var alpha = item.TryGet<Panel>() is { } panel ? panel.Enabled ? panel.Alpha : 0 : 1;
-        return item.TryGet<Widget>() is { } widget ? widget is { Enabled: false, HidesChildren: true } ? 0 : alpha * widget.Alpha : alpha;
+        var (panel, widget) = (item.TryGet<Panel>(), item.TryGet<Widget>());
+        if (panel is { Enabled: false } || widget is { Enabled: false, HidesChildren: true }) return 0;
+        return (panel?.Alpha ?? 1) * (widget?.Alpha ?? 1);
     }
 
     public static bool Shows(SceneObject item, UiRect inWorld)

@@ -24,7 +24,9 @@ public abstract class Widget : Component, IFadeable
     /// <summary>Whether a player can see some of it: switched on, not faded away, on the screen and not clipped.</summary>
     public bool IsVisible => IsRunning && Color.A > 0 && Visibility.Shows(Owner, WorldRect);
 
-    /// <summary>The rectangle round all widgets on and below an object, in the given object's space; none without widgets.</summary>
+    /// <summary>
+    /// The rectangle round all widgets on and below an object, in the given object's space; none without widgets.
+    /// </summary>
     public static UiRect? BoundsOf(SceneObject top, SceneObject? space)
     {
         UiRect? bounds = null;

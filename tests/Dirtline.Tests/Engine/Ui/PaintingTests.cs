@@ -19,7 +19,7 @@ public sealed class PaintingTests
         }
 
         static float Area(Vector2[] outline) =>
-            MathF.Abs(outline.Select((point, i) => Polygons.Cross(point, outline[(i + 1) % outline.Length])).Sum()) / 2;
+            MathF.Abs(outline.Select((point, i) => Vector2.Cross(point, outline[(i + 1) % outline.Length])).Sum()) / 2;
     }
 
     [WindowFact]
