@@ -12,7 +12,6 @@ public static class Palette
     public static Color LightBlue => Colors.lightBlue;
     public static Color Blue => Colors.blue;
     public static Color DarkBlue => Colors.darkBlue;
-    public static Color Grey => Colors.grey;
     public static Color OffWhite => Colors.offWhite;
 
     /// <summary>Darker than a panel: fades, wells and text on light colours.</summary>

@@ -29,8 +29,6 @@ public sealed partial class Body
         NoteShownPose();
     }
 
-    public void MoveRotation(Quaternion target) => Rotation = target;
-
     /// <summary>Follows whatever was done to the object since the body last placed it.</summary>
     internal Body CaughtUp()
     {

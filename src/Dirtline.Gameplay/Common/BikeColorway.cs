@@ -3,7 +3,8 @@ namespace Dirtline.Gameplay.Common;
 /// <summary>The bike's painted parts, in the order of the stored colourway.</summary>
 public enum BikePart
 {
-    Tire, TireWall, Rims, Spokes, Frame, Bars, Grips, Forks, Stem, Hubs, Seat, Seatpost, Cranks, Chainring, Pedals, Hardware, Pegs,
+    Tire, TireWall, Rims, Spokes, Frame, Bars, Grips, Forks, Stem,
+    Hubs, Seat, Seatpost, Cranks, Chainring, Pedals, Hardware, Pegs,
 }
 
 /// <summary>A colour for each part of the bike.</summary>

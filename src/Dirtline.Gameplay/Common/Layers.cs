@@ -4,7 +4,6 @@ namespace Dirtline.Gameplay.Common;
 public static class Layers
 {
     public const int Default = 0;
-    public const int Interface = 5;
 
     /// <summary>What the menu's rider camera can leave out.</summary>
     public const int Rider = 8;

@@ -11,6 +11,14 @@ public static class ObjectNames
     public const string FadeOutSprite = "fadeOutSprite";
     public const string Tutorials = "Tutorials";
     public const string TutorialSign = "tutorialSign";
+    public const string PhotoCamera = "Screenshot Camera";
+
+    // The on-screen ride controls.
+    public const string PumpButton = "New Pump Button";
+    public const string SpinButton = "New Spin Button";
+    public const string SecondSetButton = "New T2 Button";
+    public const string ThirdSetButton = "New T3 Button";
+    public const string StickRing = "Sprite (joystick_outer)";
 
     /// <summary>The animated rider and bike.</summary>
     public const string Rig = "player";

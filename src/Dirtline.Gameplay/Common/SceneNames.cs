@@ -18,8 +18,10 @@ public static class SceneNames
     public static string Practice(int number) => $"tutorial_{number}";
 
     /// <summary>The world whose tutorial level the scene is; 0 for any other scene.</summary>
-    public static int TutorialWorld(string scene) => Enumerable.Range(1, TutorialWorlds).FirstOrDefault(world => scene == Level(world, 1));
+    public static int TutorialWorld(string scene) =>
+        Enumerable.Range(1, TutorialWorlds).FirstOrDefault(world => scene == Level(world, 1));
 
     /// <summary>Which practice scene this is; 0 for any other scene.</summary>
-    public static int PracticeNumber(string scene) => Enumerable.Range(1, PracticeScenes).FirstOrDefault(number => scene == Practice(number));
+    public static int PracticeNumber(string scene) =>
+        Enumerable.Range(1, PracticeScenes).FirstOrDefault(number => scene == Practice(number));
 }

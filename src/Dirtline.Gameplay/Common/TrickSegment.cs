@@ -1,6 +1,8 @@
 namespace Dirtline.Gameplay.Common;
 
-/// <summary>One stretch of a trick line, in the air or on the ground. Flips and spins are counted; other tricks are listed.</summary>
+/// <summary>
+/// One stretch of a trick line, in the air or on the ground. Flips and spins are counted; other tricks are listed.
+/// </summary>
 public abstract class Segment
 {
     public int numFrontflips { get; set; }
@@ -13,10 +15,15 @@ public abstract class Segment
 
     public abstract IEnumerable<TrickID> TrickIds { get; }
 
+    public int SpinDegrees => numSpins * 360 + num180s * 180;
+    public int OppoSpinDegrees => numOppoSpins * 360 + numOppo180s * 180;
+
     // Two 180s make a spin.
     (int, int, int, int) Rotations => (numFrontflips, numBackflips, numSpins + num180s / 2, numOppoSpins + numOppo180s / 2);
 
-    /// <summary>Whether two lines hold the same rotations and the same tricks in order, segment by segment. Empty lines never do.</summary>
+    /// <summary>
+    /// Whether two lines hold the same rotations and the same tricks in order, segment by segment. Empty lines never do.
+    /// </summary>
     public static bool LinesMatch(IReadOnlyList<Segment> done, IReadOnlyList<Segment> target) =>
         done.Count > 0
         && done.Count == target.Count

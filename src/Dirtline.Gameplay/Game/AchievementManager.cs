@@ -10,7 +10,8 @@ public sealed class AchievementManager : Registry<AchievementManager>
 
     public IReadOnlyList<TrickRunAchievement> trickRunAchievements { get; init; } = [];
 
-    public static bool CheckTrickMatch(IReadOnlyList<Segment> trick1, IReadOnlyList<Segment> trick2) => Segment.LinesMatch(trick1, trick2);
+    public static bool CheckTrickMatch(IReadOnlyList<Segment> trick1, IReadOnlyList<Segment> trick2) =>
+        Segment.LinesMatch(trick1, trick2);
 
     public static void SubmitAchievementIfNotCompleted(string id, int progress) => GPGSHelper.SubmitAchievement(id, progress);
 
@@ -36,8 +37,9 @@ public sealed class AchievementManager : Registry<AchievementManager>
             achievement.trick1Completed |= CheckTrickMatch(doneTrick, achievement.targetTrick1);
             achievement.trick2Completed |= CheckTrickMatch(doneTrick, achievement.targetTrick2);
             achievement.trick3Completed |= CheckTrickMatch(doneTrick, achievement.targetTrick3);
-            if (achievement is { trick1Completed: true, trick2Completed: true, trick3Completed: true }
-                && !achievementsToReport.Contains(achievement.AchievementID)) achievementsToReport.Add(achievement.AchievementID);
+            var isEarned = achievement is { trick1Completed: true, trick2Completed: true, trick3Completed: true };
+            if (isEarned && !achievementsToReport.Contains(achievement.AchievementID))
+                achievementsToReport.Add(achievement.AchievementID);
         }
     }
 

@@ -110,8 +110,10 @@ public sealed class EndOfLevelController : Component
         }
 
         var description = Texts[unlock.notificationDescription];
-        var nextUnlock = Texts["Unlocks/challenges_til_next_unlock"].Replace("{num_challenges}", $"{challengeController.numChallengesTilNextUnlock}");
+        var nextUnlock = Texts["Unlocks/challenges_til_next_unlock"]
+            .Replace("{num_challenges}", $"{challengeController.numChallengesTilNextUnlock}");
         var isWorld = unlock.unlockName.StartsWith("unlockWorld", StringComparison.Ordinal);
-        uiController.UnlockMessageTweenIn(Texts[unlock.notificationTitle], isWorld ? $"{description}\n\n{nextUnlock}" : $"\n{description}");
+        var details = isWorld ? $"{description}\n\n{nextUnlock}" : $"\n{description}";
+        uiController.UnlockMessageTweenIn(Texts[unlock.notificationTitle], details);
     }
 }

@@ -44,7 +44,8 @@ public sealed partial class GameManager
         Unlock(PrefKeys.MegaFlipUnlocked, 650, "megaflip"),
         Unlock(PrefKeys.MegaBoostUnlocked, 700, "megaboost"),
         Unlock(PrefKeys.SpecialCharacterUnlocked, 720, "character"),
-        .. Enumerable.Range(1, SceneNames.TutorialWorlds).Select(world => Unlock(PrefKeys.Tutorial(world), OutOfReach, $"tutorial{world}")),
+        .. Enumerable.Range(1, SceneNames.TutorialWorlds)
+            .Select(world => Unlock(PrefKeys.Tutorial(world), OutOfReach, $"tutorial{world}")),
     ];
 
     public void SetDebugUnlocks()

@@ -7,5 +7,6 @@ public static class Remarks
 
     public static IReadOnlyList<string> negativeMessages { get; } = Numbered("crash", count: 29);
 
-    static string[] Numbered(string kind, int count) => [.. Enumerable.Range(1, count).Select(number => $"Remarks/{kind}_{number}")];
+    static string[] Numbered(string kind, int count) =>
+        [.. Enumerable.Range(1, count).Select(number => $"Remarks/{kind}_{number}")];
 }

@@ -21,22 +21,27 @@ public static class i_disk
     /// <returns>Whole mebibytes.</returns>
     public static int info(string path, int mode)
     {
-        var bytes = Runtime.Current.Shared<IJavaBridge>() is { } java ? BytesOnAndroid(java, path, mode) : BytesOnDesktop(path, mode);
+        var bytes = Runtime.Current.Shared<IJavaBridge>() is { } java
+            ? BytesOnAndroid(java, path, mode)
+            : BytesOnDesktop(path, mode);
         return int.CreateSaturating(bytes / Mebibyte);
     }
 
     static bool IsKnown(int mode) => mode >= 0 && mode < Measures.Length;
 
-    static long BytesOnDesktop(string path, int mode) => IsKnown(mode) ? Measures[mode].Bytes(new DriveInfo(Path.GetFullPath(path))) : 0;
+    static long BytesOnDesktop(string path, int mode) =>
+        IsKnown(mode) ? Measures[mode].Bytes(new DriveInfo(Path.GetFullPath(path))) : 0;
 
     static long BytesOnAndroid(IJavaBridge java, string path, int mode)
     {
-        if (API_VERSION == 0) Runtime.Current.Share(new SystemVersion(java.ReadStatic<int>("android/os/Build$VERSION", "SDK_INT")));
+        if (API_VERSION == 0)
+            Runtime.Current.Share(new SystemVersion(java.ReadStatic<int>("android/os/Build$VERSION", "SDK_INT")));
 
         using var stats = java.Create("android.os.StatFs", path);
         if (!IsKnown(mode)) return 0;
 
-        long Ask(string method) => API_VERSION >= FirstVersionWithLongCounts ? stats.Ask<long>(method + "Long") : stats.Ask<int>(method);
+        long Ask(string method) =>
+            API_VERSION >= FirstVersionWithLongCounts ? stats.Ask<long>(method + "Long") : stats.Ask<int>(method);
         return Ask(Measures[mode].JavaBlockCount) * Ask("getBlockSize");
     }
 

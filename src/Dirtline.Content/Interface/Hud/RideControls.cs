@@ -24,12 +24,12 @@ static class RideControls
         AddShade(buttons);
         var left = OnBaseline(buttons, "Riding", Pivot.BottomLeft);
         AddLeanHint(left, 136);
-        AddButton(left, "New Pump Button", "Buttons/pump_button", "Space", 336);
-        AddButton(left, "New Spin Button", "Buttons/spin_button", "up", 526);
+        AddButton(left, ObjectNames.PumpButton, "Buttons/pump_button", "Space", 336);
+        AddButton(left, ObjectNames.SpinButton, "Buttons/spin_button", "up", 526);
 
         var right = OnBaseline(buttons, "Trick Sets", Pivot.BottomRight);
-        AddSetButton(right, "New T2 Button", "Buttons/set_two", "U", -452);
-        AddSetButton(right, "New T3 Button", "Buttons/set_three", "O", -100);
+        AddSetButton(right, ObjectNames.SecondSetButton, "Buttons/set_two", "U", -452);
+        AddSetButton(right, ObjectNames.ThirdSetButton, "Buttons/set_three", "O", -100);
         AddStick(OnBaseline(FadingPanel(root, "Joystick Panel"), "Tricks", Pivot.BottomRight), -276);
     }
 
@@ -94,7 +94,7 @@ static class RideControls
         const float Height = 98, StickKeyHeight = 44, KnobSize = 38, KnobTravel = 42, Grip = 210;
         var stick = parent.Group("Joystick", new(x, Height));
         var knob = stick.Icon("Sprite (joystick_inner)", "disc", default, KnobSize, Palette.Red).Owner;
-        var ring = stick.Icon("Sprite (joystick_outer)", "ring", default, 2 * RingRadius);
+        var ring = stick.Icon(ObjectNames.StickRing, "ring", default, 2 * RingRadius);
         ring.Alpha = CaptionAlpha;
         Caption(ring.Owner, "Caption", "Buttons/tricks", new(0, -Height));
         foreach (var (key, heading) in (ReadOnlySpan<(Key, float)>)[(Key.L, 0), (Key.I, 90), (Key.J, 180), (Key.K, 270)])

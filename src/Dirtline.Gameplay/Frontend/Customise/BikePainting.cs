@@ -27,7 +27,8 @@ public static class BikePainting
 
         public void Paint(Color8[] colors, BikePart part, Color8 color)
         {
-            foreach (var vertex in part == BikePart.Hardware ? verts[part].Concat(verts.miscVerts) : verts[part]) colors[vertex] = color;
+            var vertices = part == BikePart.Hardware ? verts[part].Concat(verts.miscVerts) : verts[part];
+            foreach (var vertex in vertices) colors[vertex] = color;
         }
     }
 }

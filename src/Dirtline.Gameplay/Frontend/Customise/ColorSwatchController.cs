@@ -39,7 +39,8 @@ public sealed class ColorSwatchController : Component, IClickReceiver
     IEnumerable<Wait> GrabColor(Vector2 touchPos)
     {
         yield return Wait.EndOfFrame;
-        mmController.BikeColorSelected(Screen.Presenter?.ReadPixel(touchPos) ?? ColorWithoutPicture(touchPos), goldSwatchSelected);
+        mmController.BikeColorSelected(
+            Screen.Presenter?.ReadPixel(touchPos) ?? ColorWithoutPicture(touchPos), goldSwatchSelected);
     }
 
     // With no window nothing is drawn, so the palette is asked what it would show there.

@@ -53,5 +53,6 @@ public static class StoredColorway
         }
     }
 
-    static Span<byte> Slot(byte[] bytes, BikePart part, int channel) => bytes.AsSpan(1 + (int)part * ColorSize + channel * sizeof(float));
+    static Span<byte> Slot(byte[] bytes, BikePart part, int channel) =>
+        bytes.AsSpan(1 + (int)part * ColorSize + channel * sizeof(float));
 }

@@ -43,7 +43,10 @@ public sealed class levelDifficultyController : Component, IClickReceiver
     void ShowProgress()
     {
         string[] keys =
-            [.. GameManager.Instance.ReturnLevelListForDifficulty(difficulty).SelectMany(id => OlderKeys.Completions(id, tiers: 3))];
+        [
+            .. GameManager.Instance.ReturnLevelListForDifficulty(difficulty)
+                .SelectMany(id => OlderKeys.Completions(id, tiers: 3)),
+        ];
         var done = keys.Count(Prefs.IsSet);
         if (done == 0)
         {

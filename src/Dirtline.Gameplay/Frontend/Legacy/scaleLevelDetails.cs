@@ -30,7 +30,8 @@ public sealed class scaleLevelDetails : Component
             foreach (var part in flatParts) part.LocalScale = new Vector3(scale, scale, 1);
             levelList.LocalScale = new Vector3(scale);
         }
-        foreach (var part in centred) part.Position = uiCamera.ToWorld(new Vector2(CentreAcross * screenWidth, Screen.Height / 2));
+        foreach (var part in centred)
+            part.Position = uiCamera.ToWorld(new Vector2(CentreAcross * screenWidth, Screen.Height / 2));
     }
 
     protected override void OnStart()

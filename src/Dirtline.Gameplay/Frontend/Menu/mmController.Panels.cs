@@ -21,7 +21,8 @@ public sealed partial class mmController
         panel.SetActive(true);
     }
 
-    public void DisablePanel(SceneObject panel, float delay) => StartRoutine(ClosingOf(panel), DisablePanelCoRoutine(panel, delay));
+    public void DisablePanel(SceneObject panel, float delay) =>
+        StartRoutine(ClosingOf(panel), DisablePanelCoRoutine(panel, delay));
 
     public void DisablePanelsAtStart()
     {

@@ -60,7 +60,8 @@ public sealed partial class mmController
     public void SwapCharacterModelMeshAndSkin()
     {
         var rider = ShownCharacter;
-        playerMesh.Dress(rider.characterMeshName, LockedRiderIsShown ? RiderResources.LockedMaterial : rider.characterMaterialName);
+        playerMesh.Dress(
+            rider.characterMeshName, LockedRiderIsShown ? RiderResources.LockedMaterial : rider.characterMaterialName);
         SponsorTexture.Apply(playerMesh, rider.characterMeshName);
         playerAnimation.Play(rider.characterAnimationName);
         if (LockedRiderIsShown)

@@ -25,7 +25,8 @@ public sealed class animationPartsList : Component
     public void AssignParts() => targetTransforms =
     [
         Owner,
-        .. PartNames.Select(name => FindTransform(Owner, name) ?? throw new SceneException($"\"{Owner}\" has no part \"{name}\".")),
+        .. PartNames.Select(
+            name => FindTransform(Owner, name) ?? throw new SceneException($"\"{Owner}\" has no part \"{name}\".")),
     ];
 
     protected override void OnEnable() => AssignParts();

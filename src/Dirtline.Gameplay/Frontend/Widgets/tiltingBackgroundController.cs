@@ -17,5 +17,10 @@ public sealed class tiltingBackgroundController : Component
         texture.UvOffset = Input.Acceleration.Direction.XY / TiltDivisor;
     }
 
-    protected override void OnFrame() => texture.UvOffset = new Vector2(xAccel -= DriftPerFrame, yAccel -= DriftPerFrame);
+    protected override void OnFrame()
+    {
+        xAccel -= DriftPerFrame;
+        yAccel -= DriftPerFrame;
+        texture.UvOffset = new Vector2(xAccel, yAccel);
+    }
 }

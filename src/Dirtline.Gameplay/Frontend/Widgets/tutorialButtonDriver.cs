@@ -11,7 +11,8 @@ public sealed class tutorialButtonDriver : Component, IClickReceiver, IProgressR
     public void OnClick()
     {
         var number =
-            Enumerable.Range(1, SceneNames.PracticeScenes).FirstOrDefault(candidate => Owner.Name == PrefKeys.Practice(candidate));
+            Enumerable.Range(1, SceneNames.PracticeScenes)
+                .FirstOrDefault(candidate => Owner.Name == PrefKeys.Practice(candidate));
         if (number != 0) GameManager.Instance.levelToLoad = SceneNames.Practice(number);
         MusicManager.Instance.StopMenuMusic();
         Scene.Load(SceneNames.Loading);

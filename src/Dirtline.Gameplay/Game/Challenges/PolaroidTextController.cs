@@ -7,6 +7,7 @@ public sealed class PolaroidTextController : Component
     {
         var game = GameManager.Instance;
         if (game.currentLevelChallenges is not { } level) return;
-        Get<Label>().Text = $"{game.currentCharacterName} - {Texts[level.NameTerm]}, {Texts[$"World Select/world_{level.levelWorld}"]}.";
+        var world = Texts[$"World Select/world_{level.levelWorld}"];
+        Get<Label>().Text = $"{game.currentCharacterName} - {Texts[level.NameTerm]}, {world}.";
     }
 }

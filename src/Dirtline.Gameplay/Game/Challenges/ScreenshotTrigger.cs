@@ -18,7 +18,7 @@ public sealed class ScreenshotTrigger : Component, ITriggerEnter, ITriggerExit
         bikeState = Find<bikeState>(ObjectNames.Player);
         cameraFlash = Find<MeshRenderer>("Camera Flash");
         transparencyHackRenderer = Find<MeshRenderer>("Transparency in Rendertex Hack");
-        screenshotCamera = Find<Camera>("Screenshot Camera");
+        screenshotCamera = Find<Camera>(ObjectNames.PhotoCamera);
         cameraNoise = Get<SoundSource>();
         screenshotCamera.Enabled = transparencyHackRenderer.Enabled = false;
     }

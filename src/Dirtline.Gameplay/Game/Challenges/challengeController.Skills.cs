@@ -42,14 +42,13 @@ public sealed partial class challengeController
                 ringTheBell => TakeBell() && matches,
                 impressThePhotographer => bikeState.photoShouldBeProcessed && matches,
                 clearTheGap => gapCleared && (currentGapID == skillChallengeNum || currentGapID == AnyGap) && matches,
-                doTargetTrickNumTimes => matches && skill._9_targetTrickNumTimes > 0
-                    && ++numTimesTargetTrickCompleted[skillChallengeNum - 1] >= skill._9_targetTrickNumTimes,
+                doTargetTrickNumTimes => matches && CountRepeat(skillChallengeNum, skill._9_targetTrickNumTimes),
                 _ => false,
             };
         });
 
     public void CheckTrickNumTimesChallenge(int skillChallengeNum) => CompleteIf(skillChallengeNum, skill =>
-        scoreController.GetNumTimesTrickDone(skill._4_trickNumTimesChallenge.trickType) >= skill._4_trickNumTimesChallenge.numOfTimes);
+        skill._4_trickNumTimesChallenge is var (trick, times) && scoreController.GetNumTimesTrickDone(trick) >= times);
 
     public void CheckNumberOfTricksInLineChallenge(int skillChallengeNum, int numTricks) =>
         CompleteIf(skillChallengeNum, skill => numTricks >= skill._3_numOfTricksInLine);
@@ -59,13 +58,17 @@ public sealed partial class challengeController
 
     public void CheckScorePointsWithTricksChallenge(int skillChallengeNum, float levelScore, int[] trickRegister) =>
         CompleteIf(skillChallengeNum, skill =>
-            levelScore >= skill._6_scorePointsWithSetTricks.points
-            && Enum.GetValues<TrickID>().All(id => trickRegister[(int)id] == 0 || IsAllowed(id, skill._6_scorePointsWithSetTricks)));
+        {
+            var rule = skill._6_scorePointsWithSetTricks;
+            var tricksDone = Enum.GetValues<TrickID>().Where(id => trickRegister[(int)id] != 0);
+            return levelScore >= rule.points && tricksDone.All(id => IsAllowed(id, rule));
+        });
 
     public void SetLevelCompleted() => CompleteSilently(skill => skill.skillChallenge == completeLevel);
 
     public void CheckNumJumpsChallengeCompleted() =>
-        CompleteSilently(skill => skill.skillChallenge == doThisNumberOfJumps && skill._8_numOfJumps == bikeState.numJumpsThisRun);
+        CompleteSilently(
+            skill => skill.skillChallenge == doThisNumberOfJumps && skill._8_numOfJumps == bikeState.numJumpsThisRun);
 
     /// <summary>Racers count only as a tutorial's lesson.</summary>
     public void SetHasRacered()
@@ -94,6 +97,14 @@ public sealed partial class challengeController
 
         var isListed = rule.trickList?.Contains(id) ?? false;
         return rule.selectionIsWhitelist ? isListed || difficultyIsAllowed is not null : !isListed;
+    }
+
+    /// <returns>Whether the line has now been done often enough.</returns>
+    bool CountRepeat(int slot, int timesNeeded)
+    {
+        if (timesNeeded <= 0) return false;
+        numTimesTargetTrickCompleted[slot - 1]++;
+        return numTimesTargetTrickCompleted[slot - 1] >= timesNeeded;
     }
 
     // A ring counts for one line, whether or not that line is the right one.

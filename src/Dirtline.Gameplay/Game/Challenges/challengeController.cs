@@ -25,10 +25,12 @@ public sealed partial class challengeController : Component
     public bool IsSkillChallengeCompleted(int slot) => IsSlot(slot) && completed.Contains(skillKeys[slot - 1]);
 
     /// <summary>Whether the skill challenge was already stored when the run began.</summary>
-    public bool WasSkillChallengePreviouslyCompleted(int slot) => IsSlot(slot) && previouslyCompleted.Contains(skillKeys[slot - 1]);
+    public bool WasSkillChallengePreviouslyCompleted(int slot) =>
+        IsSlot(slot) && previouslyCompleted.Contains(skillKeys[slot - 1]);
 
     /// <summary>A tutorial level takes its challenges in order; any other level takes them as they come.</summary>
-    public bool LessonsBeforeAreDone(int slot) => !Game.isTutorialLevel || slot == 1 || WasSkillChallengePreviouslyCompleted(slot - 1);
+    public bool LessonsBeforeAreDone(int slot) =>
+        !Game.isTutorialLevel || slot == 1 || WasSkillChallengePreviouslyCompleted(slot - 1);
 
     // The level is settled at creation, since scoring and the HUD read it as they start.
     protected override void OnCreate()
@@ -77,14 +79,16 @@ public sealed partial class challengeController : Component
         AchievementManager.Instance.Reset();
     }
 
-    public void CheckTrickScore(float TrickScore) => CheckTiers(TrickScore, "trick", PrefKeys.TrickScore, (level, tier) => level.TrickScore(tier));
+    public void CheckTrickScore(float TrickScore) =>
+        CheckTiers(TrickScore, "trick", PrefKeys.TrickScore, (level, tier) => level.TrickScore(tier));
 
-    public void CheckLevelScore(float LevelScore) => CheckTiers(LevelScore, "level", PrefKeys.LevelScore, (level, tier) => level.LevelScore(tier));
+    public void CheckLevelScore(float LevelScore) =>
+        CheckTiers(LevelScore, "level", PrefKeys.LevelScore, (level, tier) => level.LevelScore(tier));
 
     public void SaveCompletedChallenges()
     {
         if (currentChallenge is null) return;
-        foreach (var key in PrefKeys.Completions(Game.levelIdentifier).Where(completed.Contains)) Prefs.SetFlag(key);
+        Prefs.SetFlags(PrefKeys.Completions(Game.levelIdentifier).Where(completed.Contains));
     }
 
     /// <summary>The whole game's stored completions, plus this run's new ones.</summary>
@@ -109,7 +113,8 @@ public sealed partial class challengeController : Component
         foreach (var (index, row) in unlocks.Index())
         {
             if (count < row.challengesRequired || Prefs.IsSet(row.unlockName)) continue;
-            numChallengesTilNextUnlock = (unlocks.ElementAtOrDefault(index + 1) ?? row).challengesRequired - row.challengesRequired;
+            numChallengesTilNextUnlock =
+                (unlocks.ElementAtOrDefault(index + 1) ?? row).challengesRequired - row.challengesRequired;
             return Award(row);
         }
         return GameUnlock.Nothing;
@@ -129,10 +134,12 @@ public sealed partial class challengeController : Component
     void CheckTiers(float score, string scoreName, Func<string?, int, string> keyOf, Func<LevelChallenge, int, int> targetOf)
     {
         if (currentChallenge is not { } level) return;
-        var reached = PrefKeys.Slots.LastOrDefault(tier => score > targetOf(level, tier) && !completed.Contains(keyOf(Game.levelIdentifier, tier)));
+        string KeyOf(int tier) => keyOf(Game.levelIdentifier, tier);
+
+        var reached = PrefKeys.Slots.LastOrDefault(tier => score > targetOf(level, tier) && !completed.Contains(KeyOf(tier)));
         if (reached == 0) return;
 
-        for (var tier = 1; tier <= reached; tier++) Complete(keyOf(Game.levelIdentifier, tier));
+        for (var tier = 1; tier <= reached; tier++) Complete(KeyOf(tier));
         uiController.ChallengeTextTweenIn(Texts[$"In Game/{Medals[reached - 1]}_{scoreName}_score"]);
     }
 

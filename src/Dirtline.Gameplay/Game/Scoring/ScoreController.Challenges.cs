@@ -62,7 +62,8 @@ public sealed partial class ScoreController
             {
                 if (OpenChallenge(slot, trickForAmountOfTime)?._5_trickTimeChallenge.trickType != currentTrickID) continue;
                 trickTimeActive = true;
-                uiController.UpdateTrickTimeLabel(targetTrickTimes[slot - 1] += Time.Delta);
+                targetTrickTimes[slot - 1] += Time.Delta;
+                uiController.UpdateTrickTimeLabel(targetTrickTimes[slot - 1]);
             }
             trickTimer += Time.Delta;
         }
@@ -88,6 +89,9 @@ public sealed partial class ScoreController
         uiController.ClearTrickTimeLabel();
     }
 
-    SkillChallenge? OpenChallenge(int slot, SkillChallengeType kind) =>
-        level?.Skill(slot) is { } skill && skill.skillChallenge == kind && !challengeController.IsSkillChallengeCompleted(slot) ? skill : null;
+    SkillChallenge? OpenChallenge(int slot, SkillChallengeType kind)
+    {
+        var skill = level?.Skill(slot);
+        return skill?.skillChallenge == kind && !challengeController.IsSkillChallengeCompleted(slot) ? skill : null;
+    }
 }

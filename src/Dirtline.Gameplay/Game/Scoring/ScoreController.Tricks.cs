@@ -69,7 +69,9 @@ public sealed partial class ScoreController
         BeginTrick(spin);
         if (currentSegment is { numSpins: 0, numOppoSpins: 0, num180s: 0, numOppo180s: 0 }) numTricksInLine++;
         spinInProgress = true;
-        spinMultiplier = spin.id is TrickID.oppooneeighty or TrickID.oppothreesixty ? OppoSpinPointsPerSecond : SpinPointsPerSecond;
+        spinMultiplier = spin.id is TrickID.oppooneeighty or TrickID.oppothreesixty
+            ? OppoSpinPointsPerSecond
+            : SpinPointsPerSecond;
         currentTrickScore += spin.trickScore;
         AddToSpin(spin);
     }
@@ -115,7 +117,8 @@ public sealed partial class ScoreController
     // A segment holds air tricks or ground tricks, never both.
     void BeginTrick(Trick trick)
     {
-        if (currentSegment.isPopulated && (trick.trickType == TrickType.Air) != (lastTrick.trickType == TrickType.Air)) CreateNewSegment();
+        var changesKind = (trick.trickType == TrickType.Air) != (lastTrick.trickType == TrickType.Air);
+        if (currentSegment.isPopulated && changesKind) CreateNewSegment();
         lastTrick = trick;
         StopRoutine(nameof(ClearTrickScoreWithDelay));
     }

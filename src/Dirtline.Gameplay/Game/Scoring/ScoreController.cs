@@ -51,7 +51,8 @@ public sealed partial class ScoreController : Component
         TimeHeldTrick();
         if (spinInProgress) spinTimer += Time.Delta;
         ShowTricksInLine();
-        if ((trickInProgress || spinInProgress) && !bikeState.grindingPaused) uiController.SetTrickScore((int)RunningScore, false);
+        if ((trickInProgress || spinInProgress) && !bikeState.grindingPaused)
+            uiController.SetTrickScore((int)RunningScore, false);
 
         if (lineInProgress && (bikeState.hasFinishedLevel || bikeState.BothWheelsDown))
             StartRoutine(nameof(EndLineAfterOneMoreFrame), EndLineAfterOneMoreFrame());

@@ -37,7 +37,8 @@ public sealed class trickTutorialController : SectionScript
         uiController.TutorialTweenIn(TutorialMessage.startTrickTutorial);
     }
 
-    public void CheckIfChallengeCompleted() => challengeCompleted = challengeController.IsSkillChallengeCompleted(challengeNumber);
+    public void CheckIfChallengeCompleted() =>
+        challengeCompleted = challengeController.IsSkillChallengeCompleted(challengeNumber);
 
     public void EndOfJump(bool ignoreFail)
     {

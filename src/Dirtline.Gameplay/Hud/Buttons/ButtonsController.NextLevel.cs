@@ -16,7 +16,8 @@ public sealed partial class ButtonsController
     public required Color normalTextColor { get; init; }
     public required Color DisabledTextColor { get; init; }
 
-    internal static bool IsLastLevelOfWorld => Manager.ReturnCurrentLevelList() is [.., var last] && last == Manager.levelIdentifier;
+    internal static bool IsLastLevelOfWorld =>
+        Manager.ReturnCurrentLevelList() is [.., var last] && last == Manager.levelIdentifier;
 
     // There the button always leads on to the next practice.
     bool IsPractice => SceneNames.PracticeNumber(Scene.Name) > 0;
@@ -39,15 +40,15 @@ public sealed partial class ButtonsController
         var isLearning = Manager.isTutorialLevel && !WorldTutorialIsDone;
         nextLevelIsSkipTutorial = isLearning && numRetries >= RetriesBeforeSkip;
         if (nextLevelIsSkipTutorial || (Manager.isTutorialLevel && !isLearning)) EnableNextLevelButton();
-        nextLevelButtonLabel.Text =
-            !isLearning ? Texts[NextLevelTerm]
-            : nextLevelIsSkipTutorial ? Texts[SkipTutorialTerm]
-            : $"{Texts[SkipTutorialTerm]} [{RetriesBeforeSkip - numRetries}]";
+        var countdown = nextLevelIsSkipTutorial ? "" : $" [{RetriesBeforeSkip - numRetries}]";
+        nextLevelButtonLabel.Text = isLearning ? Texts[SkipTutorialTerm] + countdown : Texts[NextLevelTerm];
     }
 
-    public void EnableNextLevelButton() => (nextLevelButtonBottom.IsAvailable, nextLevelButtonLabel.Color) = (true, normalTextColor);
+    public void EnableNextLevelButton() =>
+        (nextLevelButtonBottom.IsAvailable, nextLevelButtonLabel.Color) = (true, normalTextColor);
 
-    public void DisableNextLevelButton() => (nextLevelButtonBottom.IsAvailable, nextLevelButtonLabel.Color) = (false, DisabledTextColor);
+    public void DisableNextLevelButton() =>
+        (nextLevelButtonBottom.IsAvailable, nextLevelButtonLabel.Color) = (false, DisabledTextColor);
 
     public IEnumerable<Wait> SetPauseToStaticNextFrame()
     {

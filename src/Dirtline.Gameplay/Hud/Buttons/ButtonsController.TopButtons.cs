@@ -13,7 +13,8 @@ public sealed partial class ButtonsController
 
     public void EnableTopButtons() => StartRoutine(nameof(EnableTopButtonsAfterDelay), EnableTopButtonsAfterDelay());
 
-    public void EnableTopButtonsExceptRestart() => StartRoutine(nameof(EnableTwoTopButtonsAfterDelay), EnableTwoTopButtonsAfterDelay());
+    public void EnableTopButtonsExceptRestart() =>
+        StartRoutine(nameof(EnableTwoTopButtonsAfterDelay), EnableTwoTopButtonsAfterDelay());
 
     public void EnableRestartButtonWithDelay() => restartButtonCollider.Enabled = true;
 

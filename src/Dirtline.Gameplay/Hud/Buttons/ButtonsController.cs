@@ -14,7 +14,18 @@ public sealed partial class ButtonsController : Component
     Presses pressedThisFrame;
 
     [Flags]
-    enum Presses { None = 0, Restart = 1, Pause = 2, Help = 4, LevelSelect = 8, MainMenu = 16, NextLevel = 32, Photo = 64, Resume = 128 }
+    enum Presses
+    {
+        None = 0,
+        Restart = 1,
+        Pause = 2,
+        Help = 4,
+        LevelSelect = 8,
+        MainMenu = 16,
+        NextLevel = 32,
+        Photo = 64,
+        Resume = 128,
+    }
 
     static GameManager Manager => GameManager.Instance;
 

@@ -108,7 +108,8 @@ public sealed partial class UIController
 
     void ShowNextMessage()
     {
-        if (topTextVisible || tutorialVisible || challengePanel.IsActive || Manager.messageQueue is not [var (text, delay), ..]) return;
+        if (topTextVisible || tutorialVisible || challengePanel.IsActive) return;
+        if (Manager.messageQueue is not [var (text, delay), ..]) return;
         Manager.messageQueue.RemoveAt(0);
         TopTextTweenIn(text, delay);
     }

@@ -6,7 +6,9 @@ public sealed partial class UIController
     const int NormalLook = 1;
     const int HighlightedLook = 2;
 
-    int currentTrickModifierOneTexture = NormalLook, currentTrickModifierTwoTexture = NormalLook, currentSpinTexture = NormalLook;
+    int currentTrickModifierOneTexture = NormalLook;
+    int currentTrickModifierTwoTexture = NormalLook;
+    int currentSpinTexture = NormalLook;
 
     public required Color t2t3Normal { get; init; }
     public required Color t2t3Highlight { get; init; }

@@ -149,12 +149,12 @@ public sealed partial class UIController
 
     void FindControls()
     {
-        joystickOuter = Find<Sprite>("Sprite (joystick_outer)");
+        joystickOuter = Find<Sprite>(ObjectNames.StickRing);
         joystickInner = Find<Sprite>("Sprite (joystick_inner)");
-        pump_button = Find("New Pump Button");
-        spin_button = new ControlParts(Find("New Spin Button"));
-        altTrickOne = new ControlParts(Find("New T2 Button"));
-        altTrickTwo = new ControlParts(Find("New T3 Button"));
+        pump_button = Find(ObjectNames.PumpButton);
+        spin_button = new ControlParts(Find(ObjectNames.SpinButton));
+        altTrickOne = new ControlParts(Find(ObjectNames.SecondSetButton));
+        altTrickTwo = new ControlParts(Find(ObjectNames.ThirdSetButton));
     }
 
     // A set is the player's once its world's tutorial is done, and during that tutorial.

@@ -29,7 +29,8 @@ public sealed partial class UIController
         panel.SetActive(true);
     }
 
-    public void DisablePanel(SceneObject panel, float delay) => StartRoutine(HidingOf(panel), After(delay, () => panel.SetActive(false)));
+    public void DisablePanel(SceneObject panel, float delay) =>
+        StartRoutine(HidingOf(panel), After(delay, () => panel.SetActive(false)));
 
     public void DisablePanelIfNotCrashed(SceneObject panel, float delay) => StartRoutine(HidingOf(panel), After(delay, () =>
     {

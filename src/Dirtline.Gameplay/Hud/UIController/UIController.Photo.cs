@@ -53,7 +53,7 @@ public sealed partial class UIController
     void SetUpPhoto()
     {
         screenshotInitialPos = screenshotButton.LocalPosition;
-        screenshotImage.Texture = Scene.Find("Screenshot Camera")?.Get<Camera>().Target;
+        screenshotImage.Texture = Scene.Find(ObjectNames.PhotoCamera)?.Get<Camera>().Target;
     }
 
     void ShowPhotoButton()

@@ -29,7 +29,8 @@ public sealed partial class UIController
 
     public void UpdateTrickTimeLabel(float time) => trickTimeLabel.Text = $"{time:F2}";
 
-    public void UpdateNumTricksInLineLabel(int num) => trickTimeLabel.Text = Texts["In Game/tricks_in_line"].Replace("{num}", $"{num}");
+    public void UpdateNumTricksInLineLabel(int num) =>
+        trickTimeLabel.Text = Texts["In Game/tricks_in_line"].Replace("{num}", $"{num}");
 
     public void SetHasBoostRacered(int numTimes) => trickTimeLabel.Text = $"{Texts["Trick Names/racer"]} {numTimes}/2";
 
@@ -84,10 +85,10 @@ public sealed partial class UIController
     }
 
     // Opposite spins are named only where there are no plain ones.
-    string SpinText(TrickSegment segment)
+    string SpinText(TrickSegment segment) => segment switch
     {
-        var degrees = segment.numSpins * 360 + segment.num180s * 180;
-        var oppoDegrees = segment.numOppoSpins * 360 + segment.numOppo180s * 180;
-        return degrees > 0 ? $"{degrees}" : oppoDegrees > 0 ? $"{localisedOppo} {oppoDegrees}" : "";
-    }
+        { SpinDegrees: > 0 } => $"{segment.SpinDegrees}",
+        { OppoSpinDegrees: > 0 } => $"{localisedOppo} {segment.OppoSpinDegrees}",
+        _ => "",
+    };
 }

@@ -93,7 +93,8 @@ public sealed partial class UIController
     int FirstOpenChallenge(string? levelId) =>
         PrefKeys.Slots.FirstOrDefault(slot => Prefs.GetInt(PrefKeys.SkillChallenge(levelId, slot)) == 0);
 
-    IEnumerable<Wait> TutorialTweenInWithDelay(TutorialMessage messageType) => After(TickSeconds, () => TutorialTweenIn(messageType));
+    IEnumerable<Wait> TutorialTweenInWithDelay(TutorialMessage messageType) =>
+        After(TickSeconds, () => TutorialTweenIn(messageType));
 
     IEnumerable<Wait> TutorialTweeninAtEndOfFrame(TutorialMessage messageType)
     {
@@ -111,7 +112,9 @@ public sealed partial class UIController
 
         // If the last card is still shrinking, its end must not take this one away with time frozen.
         tutorialTweenScale.Finished -= FinishTransition;
-        Timed(tutorialTweenScale, CardGrowSeconds, Manager.inCurve).Delay = tutorialFirstDisplay ? FirstCardDelay : LaterCardDelay;
+        Timed(tutorialTweenScale, CardGrowSeconds, Manager.inCurve).Delay = tutorialFirstDisplay
+            ? FirstCardDelay
+            : LaterCardDelay;
         if (!tutorialFirstDisplay) tutorialTweenScale.IgnoresTimeScale = true;
         tutorialFirstDisplay = false;
         tutorialTweenScale.PlayForward();

@@ -1,6 +1,8 @@
 namespace Dirtline.Gameplay.Hud;
 
-/// <summary>The interface of a level: scores, the banner, the looks of the controls, every overlay, and the flow of time.</summary>
+/// <summary>
+/// The interface of a level: scores, the banner, the looks of the controls, every overlay, and the flow of time.
+/// </summary>
 public sealed partial class UIController : Component
 {
     bikeState bikeState = null!;

@@ -57,7 +57,8 @@ public sealed class UIAnchorYOnly : Component
 
     Vector3? AnchorInWorld()
     {
-        if (container is null) return uiCamera?.ToWorld(PointOn(UiRect.Between(Vector2.Zero, new Vector2(Screen.Width, Screen.Height))));
+        var screen = UiRect.Between(Vector2.Zero, new Vector2(Screen.Width, Screen.Height));
+        if (container is null) return uiCamera?.ToWorld(PointOn(screen));
 
         var widget = container.TryGet<Widget>();
         if (widget is null && container.TryGet<Panel>() is { } panel)

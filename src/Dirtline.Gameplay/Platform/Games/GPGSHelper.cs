@@ -44,7 +44,8 @@ public sealed partial class GPGSHelper : Component
 
     public static void DisableGPGSButtons() => ButtonsTweener?.Retimed(delay: TweenSeconds).PlayForward();
 
-    public static void TweenInGPGS(Easing curve) => ButtonsTweener?.Retimed(delay: TweenSeconds, TweenSeconds, curve).PlayForward();
+    public static void TweenInGPGS(Easing curve) =>
+        ButtonsTweener?.Retimed(delay: TweenSeconds, TweenSeconds, curve).PlayForward();
 
     public static void TweenOutGPGS(Easing curve) => ButtonsTweener?.Retimed(delay: 0, TweenSeconds, curve).PlayReverse();
 

@@ -7,14 +7,17 @@ public static class AndroidNativePopup
         Show(title, message, builder => builder.Invoke("setPositiveButton", buttonText, null), onClose);
 
     /// <param name="onClose">Hears which button was tapped, and then null as the dialog goes away.</param>
-    public static void Show(string title, string message, string positiveButtonText, string negativeButtonText, Action<bool?> onClose)
+    public static void Show(
+        string title, string message, string positiveButtonText, string negativeButtonText, Action<bool?> onClose)
     {
         Show(title, message, AddButtons, () => onClose(null));
 
         void AddButtons(IJavaHandle builder)
         {
-            builder.Invoke("setPositiveButton", positiveButtonText, new DialogInterfaceOnClickListener { Callback = () => onClose(true) });
-            builder.Invoke("setNegativeButton", negativeButtonText, new DialogInterfaceOnClickListener { Callback = () => onClose(false) });
+            builder.Invoke(
+                "setPositiveButton", positiveButtonText, new DialogInterfaceOnClickListener { Callback = () => onClose(true) });
+            builder.Invoke(
+                "setNegativeButton", negativeButtonText, new DialogInterfaceOnClickListener { Callback = () => onClose(false) });
         }
     }
 

@@ -11,7 +11,8 @@ public abstract class QuillonSingleton<T> : Component where T : QuillonSingleton
             if (RegisteredIn(runtime) is { } registered) return registered;
             if (runtime.Scene.FindAll<T>() is [var found, ..]) return runtime.Share(found);
 
-            runtime.Log.Warning($"[QuillonSingleton] There is no {typeof(T).Name} in the scene, so a new object is being created.");
+            runtime.Log.Warning(
+                $"[QuillonSingleton] There is no {typeof(T).Name} in the scene, so a new object is being created.");
             return runtime.Share(runtime.Scene.Create(typeof(T).Name).Add<T>());
         }
     }

@@ -2,7 +2,10 @@ namespace Dirtline.Gameplay.Platform;
 
 public enum WidgetAnchor { TopLeft, TopRight, BottomLeft, BottomRight, Custom }
 
-public enum PreviewPresentationStyle { FullScreen, PageSheet, FormSheet, CurrentContext, Custom, OverFullScreen, OverCurrentContext }
+public enum PreviewPresentationStyle
+{
+    FullScreen, PageSheet, FormSheet, CurrentContext, Custom, OverFullScreen, OverCurrentContext,
+}
 
 /// <summary>The native recorder's error codes.</summary>
 public enum ReplayKitError

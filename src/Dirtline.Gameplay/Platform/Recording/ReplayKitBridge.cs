@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Dirtline.Gameplay.Platform;
 
-/// <summary>The bridge to a native screen recorder. This platform has none, so a command only raises the bridge's own event.</summary>
+/// <summary>
+/// The bridge to a native screen recorder. This platform has none, so a command only raises the bridge's own event.
+/// </summary>
 public sealed partial class ReplayKitBridge : Component, IRecorderListener
 {
     public const string ObjectName = "replay_kit_bridge";
@@ -80,5 +82,7 @@ public sealed partial class ReplayKitBridge : Component, IRecorderListener
     }
 
     static ReplayKitError Parse(string error) =>
-        int.TryParse(error, CultureInfo.InvariantCulture, out var code) ? (ReplayKitError)code : ReplayKitError.RPRecordingErrorUnknown;
+        int.TryParse(error, CultureInfo.InvariantCulture, out var code)
+            ? (ReplayKitError)code
+            : ReplayKitError.RPRecordingErrorUnknown;
 }

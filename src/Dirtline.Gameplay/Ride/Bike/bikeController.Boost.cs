@@ -6,6 +6,9 @@ public sealed partial class bikeController
     const float PushRealSeconds = 0.25f;
     const int MaxRacersReported = 2;
 
+    static readonly Vector3 BoostForce = new(-7, 4, 0);
+    static readonly Vector3 RacerForce = new(4, -3, 0);
+
     float boostGlitchMultiplierUp = 1;
     float boostGlitchMultiplierAcross = 1;
     float racerGlitchMultiplierUp = 1;
@@ -32,7 +35,7 @@ public sealed partial class bikeController
     IEnumerable<Wait> ApplyBoostForce()
     {
         Announce("In Game/boost");
-        return PushInAir(new Vector3(-7 * boostGlitchMultiplierAcross, 4 * boostGlitchMultiplierUp, 0));
+        return PushInAir(BoostForce * new Vector3(boostGlitchMultiplierAcross, boostGlitchMultiplierUp, 0));
     }
 
     IEnumerable<Wait> ApplyRacerForce()
@@ -43,7 +46,7 @@ public sealed partial class bikeController
             numTimesRacerLoggedThisRun++;
             challengeController.SetHasRacered();
         }
-        return PushInAir(new Vector3(4 * racerGlitchMultiplierUp, -3 * racerGlitchMultiplierAcross, 0));
+        return PushInAir(RacerForce * new Vector3(racerGlitchMultiplierUp, racerGlitchMultiplierAcross, 0));
     }
 
     void Announce(string term)

@@ -89,9 +89,12 @@ public sealed partial class bikeController
     {
         if (!bikeState.isActive) return;
 
-        if (bikeState.hasCrashed ? !bikeState.isRagdoll : !bikeState.isPedalling && (RollsBackwards() || LandsMidTrick()))
-            Crash(withParticles: true);
-        if (bikeState is { hasCrashed: true, forcedLevelFinish: false } && !uiController.overlayActive) uiController.CrashTweenIn();
+        var mustFall = bikeState.hasCrashed
+            ? !bikeState.isRagdoll
+            : !bikeState.isPedalling && (RollsBackwards() || LandsMidTrick());
+        if (mustFall) Crash(withParticles: true);
+        if (bikeState is { hasCrashed: true, forcedLevelFinish: false } && !uiController.overlayActive)
+            uiController.CrashTweenIn();
     }
 
     bool RollsBackwards() =>

@@ -5,6 +5,9 @@ public sealed partial class bikeController
 {
     const float MaxSpinUp = 1.45f;
     const float SpinUpDecay = 1.04f;
+    const float LeanBias = 0.02f;
+    const float LeanThatWindsUp = 0.3f;
+    const float HardLean = 0.4f;
     const float ManualTorque = 100;
     const float NoseManualBias = 0.1f;
     const float GrindTorque = 55;
@@ -21,7 +24,7 @@ public sealed partial class bikeController
         var lean = inputManager.leanCtrl;
         if (!bikeState.IsAirborne) rotateMultiplier = 0;
         rotateMultiplier = Math.Clamp(SpunUp(lean), -MaxSpinUp, MaxSpinUp);
-        Pitch(-LeanTorque(lean + 0.02f * MathF.Sign(lean)));
+        Pitch(-LeanTorque(lean + LeanBias * MathF.Sign(lean)));
     }
 
     /// <summary>After the finish, brings a lifted wheel back down.</summary>
@@ -32,10 +35,15 @@ public sealed partial class bikeController
 
     float SpunUp(float lean)
     {
-        if (!bikeState.WheelsInAir || MathF.Abs(lean) <= 0.3f) return rotateMultiplier / SpinUpDecay;
+        if (!bikeState.WheelsInAir || MathF.Abs(lean) <= LeanThatWindsUp) return rotateMultiplier / SpinUpDecay;
 
         var isTurningBack = lean * rotateMultiplier < 0;
-        var rate = isTurningBack ? 0.5f : MathF.Abs(lean) > 0.4f ? 0.7f : 0.3f;
+        var rate = MathF.Abs(lean) switch
+        {
+            _ when isTurningBack => 0.5f,
+            > HardLean => 0.7f,
+            _ => 0.3f,
+        };
         return rotateMultiplier + Time.Delta * rate * MathF.Sign(lean);
     }
 

@@ -7,6 +7,10 @@ public sealed partial class bikeController
     const float DiveForce = 35;
     const float MaxDiveSpeed = 22;
     const float HeldPumpDiveDelay = 0.2f;
+    const float PipeDrive = 13;
+    const float PipeLift = 5;
+    const float RailDrive = 3;
+    const float RailSlopePush = 6;
 
     // Whether the pump may dive: not straight off the lip with the key still down.
     bool pumpReleased;
@@ -21,7 +25,7 @@ public sealed partial class bikeController
         if (bikeState.fwInAir) bikeState.justLeftRollerArea = false;
 
         if (bikeState.WheelsInAir) Dive();
-        else if (bikeState.isInFullPipe) rb.AddForce(Owner.Right * 13 + Vector3.Up * 5);
+        else if (bikeState.isInFullPipe) rb.AddForce(Owner.Right * PipeDrive + Vector3.Up * PipeLift);
         else if (bikeState.isInRollerArea && !inputManager.pumpDelayTimerActive) PumpRollers();
         else if (bikeState.BothWheelsDown) PumpOnBothWheels();
         else if (bikeState.fwInAir) PumpOnOneWheel(backWheel, drive: 7.5f);
@@ -29,7 +33,7 @@ public sealed partial class bikeController
     }
 
     /// <summary>A rail carries the bike on by itself, and makes more of its slope.</summary>
-    public void PumpOnRail() => rb.AddForce(new Vector3(3, rb.Velocity.Y > 0 ? 6 : -6, 0));
+    public void PumpOnRail() => rb.AddForce(new Vector3(RailDrive, rb.Velocity.Y > 0 ? RailSlopePush : -RailSlopePush, 0));
 
     public void PumpReleaseCheck()
     {

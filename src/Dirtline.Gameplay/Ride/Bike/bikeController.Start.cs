@@ -51,10 +51,10 @@ public sealed partial class bikeController
     }
 
     // The run must count as active, or no crash panel would come and the held pump would start the fallen bike.
-    void CrashAndUnlock(params ReadOnlySpan<string> keys)
+    void CrashAndUnlock(params string[] keys)
     {
         Crash(withParticles: false);
-        foreach (var key in keys) Prefs.SetFlag(key);
+        Prefs.SetFlags(keys);
         bikeState.isActive = true;
     }
 

@@ -67,7 +67,8 @@ public sealed partial class bikeController : Component
         }
 
         if (bikeState.BothWheelsDown) bikeState.hasBoosted = false;
-        if (bikeState.inPhotographerZone && (bikeState.IsInAnyManual || bikeState.IsInPegGrind)) bikeState.canBePhotographed = true;
+        if (bikeState.inPhotographerZone && (bikeState.IsInAnyManual || bikeState.IsInPegGrind))
+            bikeState.canBePhotographed = true;
         PumpReleaseCheck();
     }
 
@@ -91,7 +92,7 @@ public sealed partial class bikeController : Component
         particleManager = Get<particleManager>();
         uiController = Find<UIController>(ObjectNames.UiRoot);
         mainCameraScript = Find<CameraControllerMK3>(ObjectNames.InGameCamera);
-        cowBellTrigger = Scene.Find("Cowbell_trigger")?.TryGet<cowBellTrigger>();
+        cowBellTrigger = Scene.Find(cowBellTrigger.ObjectName)?.TryGet<cowBellTrigger>();
         frontWheel = Find("bike_mdl_q2_FrontWheelControl");
         backWheel = Find("bike_mdl_q2_RearWheelControl");
         riderAndBike = Find(ObjectNames.Rig);

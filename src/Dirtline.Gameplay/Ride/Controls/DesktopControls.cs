@@ -1,6 +1,8 @@
 namespace Dirtline.Gameplay.Ride;
 
-/// <summary>Lets the keyboard and the gamepad work the on-screen controls, so that those light up and can be switched off.</summary>
+/// <summary>
+/// Lets the keyboard and the gamepad work the on-screen controls, so that those light up and can be switched off.
+/// </summary>
 public sealed class DesktopControls : Component
 {
     const float LeanPerSecond = 3;
@@ -19,10 +21,10 @@ public sealed class DesktopControls : Component
 
     protected override void OnStart()
     {
-        pump = Find("New Pump Button");
-        spin = Find("New Spin Button");
-        secondSet = Find("New T2 Button");
-        thirdSet = Find("New T3 Button");
+        pump = Find(ObjectNames.PumpButton);
+        spin = Find(ObjectNames.SpinButton);
+        secondSet = Find(ObjectNames.SecondSetButton);
+        thirdSet = Find(ObjectNames.ThirdSetButton);
         stick = Find<AnalogStick>("Joystick");
         bikeState = Find<bikeState>(ObjectNames.Player);
     }

@@ -2,7 +2,9 @@ namespace Dirtline.Gameplay.Ride;
 
 enum CodeStep { Forward, Up, Down, Back, SecondSet, ThirdSet }
 
-/// <summary>Follows the controls through a fixed sequence. Each step starts from a released stick; a wrong push starts over.</summary>
+/// <summary>
+/// Follows the controls through a fixed sequence. Each step starts from a released stick; a wrong push starts over.
+/// </summary>
 sealed class HiddenCode(params CodeStep[] steps)
 {
     int position;

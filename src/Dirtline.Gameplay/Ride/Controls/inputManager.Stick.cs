@@ -49,7 +49,8 @@ public sealed partial class inputManager
         var isDoubleTap = joystick.TapCount == 2;
         if (isDoubleTap && !pumpTapTimerActive) StartRoutine(nameof(DoubleTapTimer), DoubleTapTimer());
 
-        if (oppoSpinUnlocked && !bikeState.hasSpun && (isDoubleTap || (Input.WentDown(Key.Slash) && !bikeState.oppoSpinEnabled)))
+        var asksForOppo = Input.WentDown(Key.Slash) && !bikeState.oppoSpinEnabled;
+        if (oppoSpinUnlocked && !bikeState.hasSpun && (isDoubleTap || asksForOppo))
         {
             bikeState.oppoSpinEnabled = !bikeState.oppoSpinEnabled;
             joystick.TapCount = 1;

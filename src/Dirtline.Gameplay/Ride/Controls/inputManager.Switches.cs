@@ -69,15 +69,13 @@ public sealed partial class inputManager
 
     void FindControls()
     {
-        buttons =
-        [
-            pumpButton = Find<ButtonController>("New Pump Button"),
-            spinButton = Find<ButtonController>("New Spin Button"),
-            trickModifierButton = Find<ButtonController>("New T2 Button"),
-            trickModifier2Button = Find<ButtonController>("New T3 Button"),
-        ];
+        pumpButton = Find<ButtonController>(ObjectNames.PumpButton);
+        spinButton = Find<ButtonController>(ObjectNames.SpinButton);
+        trickModifierButton = Find<ButtonController>(ObjectNames.SecondSetButton);
+        trickModifier2Button = Find<ButtonController>(ObjectNames.ThirdSetButton);
+        buttons = [pumpButton, spinButton, trickModifierButton, trickModifier2Button];
         joystick = Find<AnalogStick>("Joystick");
-        joystickOuterCollider = Find<HitArea>("Sprite (joystick_outer)");
+        joystickOuterCollider = Find<HitArea>(ObjectNames.StickRing);
         InGameUIPanelAlphaTween = Find<AlphaTweener>("In Game UI Panel");
         JoystickAlpha = Find<AlphaTweener>("Joystick Panel");
     }
@@ -93,7 +91,8 @@ public sealed partial class inputManager
 
     void SwitchThirdSet(bool on)
     {
-        Offer(trickModifier2Button, t3Enabled = on);
+        t3Enabled = on;
+        Offer(trickModifier2Button, on);
         trickModifier2Button.Owner.TryGet<Label>()?.Enabled = on;
     }
 

@@ -25,7 +25,8 @@ public sealed class BikeRagdollController : Component
     {
         var (root, rootCopy) = parts[0];
         (rootCopy.Position, rootCopy.Rotation) = (root.Position, root.Rotation);
-        foreach (var (part, copy) in parts.AsSpan(1)) (copy.LocalPosition, copy.LocalRotation) = (part.LocalPosition, part.LocalRotation);
+        foreach (var (part, copy) in parts.AsSpan(1))
+            (copy.LocalPosition, copy.LocalRotation) = (part.LocalPosition, part.LocalRotation);
 
         targetRigidbodyRoot1.Velocity = targetRigidbodyRoot2.Velocity = LaunchFactor * velocity;
         targetRagdollParent.SetActive(true);

@@ -9,7 +9,8 @@ public sealed class RagdollColliderTracker : Component
 
     protected override void OnStart()
     {
-        if (Owner.Name == ObjectNames.HeadCollider && GameManager.Instance.bigHeadModeEnabled) Owner.LocalScale = new Vector3(BigHeadScale);
+        if (Owner.Name == ObjectNames.HeadCollider && GameManager.Instance.bigHeadModeEnabled)
+            Owner.LocalScale = new Vector3(BigHeadScale);
     }
 
     protected override void OnFrame() => (Owner.Position, Owner.Rotation) = (targetTransform.Position, targetTransform.Rotation);

@@ -1,6 +1,8 @@
 namespace Dirtline.Gameplay.Ride;
 
-/// <summary>A trigger on the rider or the bike that must not touch the level. Its object's name says which part it guards.</summary>
+/// <summary>
+/// A trigger on the rider or the bike that must not touch the level. Its object's name says which part it guards.
+/// </summary>
 public sealed class crash_collision : Component, ITriggerEnter
 {
     static readonly Dictionary<string, CrashType> TypesByName = new()
@@ -40,8 +42,10 @@ public sealed class crash_collision : Component, ITriggerEnter
         if (bikeState.crashType != CrashType.general) bikeState.crashParticlesPosition = Owner.Position;
     }
 
-    public void SetCrashLayer(int layer) => bikeState.crashSurface = layer == Layers.Rails ? CrashSurface.grind : CrashSurface.general;
+    public void SetCrashLayer(int layer) =>
+        bikeState.crashSurface = layer == Layers.Rails ? CrashSurface.grind : CrashSurface.general;
 
     bool CrashesOn(int layer) =>
-        layer is Layers.Ground or Layers.ManualPad or Layers.CrashGeometry || (layer == Layers.Rails && !ignoreRails && !glitchModeEnabled);
+        layer is Layers.Ground or Layers.ManualPad or Layers.CrashGeometry
+        || (layer == Layers.Rails && !ignoreRails && !glitchModeEnabled);
 }

@@ -61,11 +61,15 @@ public sealed partial class AnimationController
         }
     }
 
-    void SetYaw(float degrees) => rb.MoveRotation(Quaternion.FromEuler(rb.Rotation.ToEuler() with { Y = degrees }));
+    void SetYaw(float degrees) => rb.Rotation = Quaternion.FromEuler(rb.Rotation.ToEuler() with { Y = degrees });
 
     sealed class RollingWheel(SceneObject tire, Vector3 axle)
     {
         const float DegreesPerUnit = 100;
+
+        // The share of its speed that a lifted wheel keeps each step.
+        const float KeptInAir = 0.997f;
+        const float KeptInGrind = 0.985f;
 
         Vector3 previousPosition = tire.Position;
 
@@ -77,7 +81,7 @@ public sealed partial class AnimationController
             var moved = tire.Position - previousPosition;
             previousPosition = tire.Position;
             if (!isRiding) speed = 0;
-            else if (isInAir) speed *= pegIsInAir ? 0.997f : 0.985f;
+            else if (isInAir) speed *= pegIsInAir ? KeptInAir : KeptInGrind;
             else speed = MathF.CopySign(moved.Length(), moved.X);
         }
 

@@ -15,7 +15,8 @@ public sealed partial class AnimationController
 
     void PoseLean()
     {
-        if (rb.AngularVelocity.Z is <= -3.5f or >= 5)
+        var isFlipping = rb.AngularVelocity.Z is <= -3.5f or >= 5;
+        if (isFlipping)
         {
             Scrub(Leaning, TuckFrame, rate: 2.2f, fade: 0.4f);
             return;
@@ -54,7 +55,8 @@ public sealed partial class AnimationController
     void TurnNeck()
     {
         var direction = bikeState.spinDirection;
-        spinHeadRot += direction * Time.Delta * SpinTurnRate(spinHeadRot * direction, direction == 1 ? bikeState.yRotation : 360 - bikeState.yRotation);
+        var spun = direction == 1 ? bikeState.yRotation : 360 - bikeState.yRotation;
+        spinHeadRot += direction * Time.Delta * SpinTurnRate(spinHeadRot * direction, spun);
 
         var isUpsideDown = Owner.Euler.Z is > 150 and < 280;
         if (isUpsideDown && flipHeadRot > -30) flipHeadRot -= 150 * Time.Delta;

@@ -77,8 +77,8 @@ public sealed partial class AnimationController : Component
 
     protected override void OnFrame()
     {
-        if (bikeState is { isActive: true, hasCrashed: false, hasFinishedLevel: false, isTricking: false } && !GameManager.Instance.isPaused)
-            PoseLean();
+        var isJustRiding = bikeState is { isActive: true, hasCrashed: false, hasFinishedLevel: false, isTricking: false };
+        if (isJustRiding && !GameManager.Instance.isPaused) PoseLean();
 
         if (bikeState is not { hasFinishedLevel: true, endOfLevelAnimationPlayed: false, BothWheelsDown: true }) return;
         if (bikeState.isFakie) trickController.DoHopRevert();

@@ -30,7 +30,8 @@ public sealed partial class bikeState
     void CheckSmith()
     {
         if (!_bwOverGrind && smithDetectionComplete && grindsNeedReset) ResetAdvancedGrinds();
-        if (!fpInAir && !_bwOverGrind && !AnyWindowIsOpen && !smithDetectionComplete) StartRoutine(nameof(SmithTimer), SmithTimer());
+        if (!fpInAir && !_bwOverGrind && !AnyWindowIsOpen && !smithDetectionComplete)
+            StartRoutine(nameof(SmithTimer), SmithTimer());
         if (!_bwOverGrind || !smithTimerStarted) return;
 
         StopRoutine(nameof(SmithTimer));
@@ -40,7 +41,8 @@ public sealed partial class bikeState
     void CheckFeeble()
     {
         if (PegsInAir && !_bwOverGrind && !_fwOverGrind && feebleDetectionComplete && grindsNeedReset) ResetAdvancedGrinds();
-        if (!bpInAir && !_fwOverGrind && !AnyWindowIsOpen && !feebleDetectionComplete) StartRoutine(nameof(FeebleTimer), FeebleTimer());
+        if (!bpInAir && !_fwOverGrind && !AnyWindowIsOpen && !feebleDetectionComplete)
+            StartRoutine(nameof(FeebleTimer), FeebleTimer());
         if (!_fwOverGrind || !feebleTimerStarted) return;
 
         StopRoutine(nameof(FeebleTimer));
@@ -65,7 +67,15 @@ public sealed partial class bikeState
         feebleTimerStarted = false;
     }
 
-    void LetBackWheelRest(bool rests) => Physics.SetLayersMeet(Layers.Rails, Layers.Smith, _bwColliderActive = rests);
+    void LetBackWheelRest(bool rests)
+    {
+        _bwColliderActive = rests;
+        Physics.SetLayersMeet(Layers.Rails, Layers.Smith, rests);
+    }
 
-    void LetFrontWheelRest(bool rests) => Physics.SetLayersMeet(Layers.Rails, Layers.Feeble, _fwColliderActive = rests);
+    void LetFrontWheelRest(bool rests)
+    {
+        _fwColliderActive = rests;
+        Physics.SetLayersMeet(Layers.Rails, Layers.Feeble, rests);
+    }
 }

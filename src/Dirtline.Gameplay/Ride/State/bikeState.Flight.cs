@@ -10,14 +10,14 @@ public sealed partial class bikeState
     const float LandingLingerSeconds = 0.3f;
     const float NearGroundDistance = 10;
     const float DropLookAhead = 10;
-    const int AllLayers = ~0;
 
     int jumpsOnlyLayerMask;
     bool groundTimerActive;
     bool takeOffLandingTimerActive;
     bool canTrickTimerStarted;
 
-    public void SetupLayermask() => jumpsOnlyLayerMask = 1 << Layers.Ground | 1 << Layers.ManualPad | 1 << Layers.LandingRayBlocker;
+    public void SetupLayermask() =>
+        jumpsOnlyLayerMask = 1 << Layers.Ground | 1 << Layers.ManualPad | 1 << Layers.LandingRayBlocker;
 
     public void SetVelocityLastFrame() => velocityLastFrame = velocity;
 
@@ -87,13 +87,14 @@ public sealed partial class bikeState
     void CheckNearGround()
     {
         if (!IsAirborne) isNearGround = true;
-        else if (_hasTakenOff) isNearGround = Physics.Raycast(backWheel.Position, Vector3.Down, NearGroundDistance, AllLayers, out _);
+        else if (_hasTakenOff)
+            isNearGround = Physics.Raycast(backWheel.Position, Vector3.Down, NearGroundDistance, PhysicsWorld.AllLayers, out _);
     }
 
     void MeasureDropAhead()
     {
         var probe = Owner.Position + new Vector3(DropLookAhead, DropLookAhead, 0);
-        upcomingDropDistance = Physics.Raycast(probe, Vector3.Down, float.PositiveInfinity, AllLayers, out var hit)
+        upcomingDropDistance = Physics.Raycast(probe, Vector3.Down, float.PositiveInfinity, PhysicsWorld.AllLayers, out var hit)
             ? Owner.Position.Y - hit.Point.Y
             : DropLookAhead;
     }

@@ -3,6 +3,10 @@ namespace Dirtline.Gameplay.Ride;
 // A flip starts as the bike pitches through a window, and counts once it is well past upside down.
 public sealed partial class bikeState
 {
+    // Pitches in degrees, counted nose up from level.
+    const float BackflipCountsAbove = 200;
+    const float FrontflipCountsBelow = 150;
+
     bool backflipStarted;
     bool frontflipStarted;
     bool hasBackflipped;
@@ -29,16 +33,16 @@ public sealed partial class bikeState
         }
 
         if (pitch is > 45 and < 110 && turning > 0 && !hasFrontflipped) (backflipStarted, frontflipStarted) = (true, false);
-        if (backflipStarted && (pitch > 200 || turning < 0))
+        if (backflipStarted && (pitch > BackflipCountsAbove || turning < 0))
         {
-            (backflipStarted, hasBackflipped) = (false, pitch > 200);
+            (backflipStarted, hasBackflipped) = (false, pitch > BackflipCountsAbove);
             if (hasBackflipped) ReportFlip(turnedBackwards: true);
         }
 
         if (pitch is > 250 and < 315 && turning < 0 && !hasBackflipped) (backflipStarted, frontflipStarted) = (false, true);
-        if (frontflipStarted && (pitch < 150 || turning > 0))
+        if (frontflipStarted && (pitch < FrontflipCountsBelow || turning > 0))
         {
-            (frontflipStarted, hasFrontflipped) = (false, pitch < 150);
+            (frontflipStarted, hasFrontflipped) = (false, pitch < FrontflipCountsBelow);
             if (hasFrontflipped) ReportFlip(turnedBackwards: false);
         }
     }

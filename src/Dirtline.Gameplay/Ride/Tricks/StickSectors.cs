@@ -16,7 +16,9 @@ public static class StickSectors
         [superwhip, bodyvarial, darkside, deadhanger, bikevarial, cannonball, nacnac, pendulum],
     ];
 
-    /// <summary>The sector of a stick angle. A released stick reads 0 and has none, and two of the borders belong to neither side.</summary>
+    /// <summary>
+    /// The sector of a stick angle. A released stick reads 0 and has none, and two of the borders belong to neither side.
+    /// </summary>
     public static StickSector? At(float degrees) => degrees switch
     {
         0 or 22.5f or -112.5f => null,

@@ -91,8 +91,8 @@ public static class TrickTable
         new(id, name, "NULL", isRepeatable: true, isLoopable: false, score, 1.7f, 1.7f, 0, type);
 
     static Trick Held(
-        TrickID id, string name, string clips, int score, (float Start, float End, float Middle) speed, float window, int difficulty,
-        TrickSoundType sound) =>
+        TrickID id, string name, string clips, int score,
+        (float Start, float End, float Middle) speed, float window, int difficulty, TrickSoundType sound) =>
         new(id, name, clips, isRepeatable: false, isLoopable: false, score, speed.Start, speed.End, speed.Middle, TrickType.Air,
             window, difficulty, sound);
 
@@ -101,6 +101,7 @@ public static class TrickTable
         TrickID id, string name, int[] scores, (float, float, float) speed, float window, int difficulty, TrickSoundType sound) =>
         scores.Select((score, loops) => loops == 0
                 ? Held(id, name, $"{id}", score, speed, window, difficulty, sound)
-                : Held(LoopedVariant(id, loops + 1), $"{LoopWords[loops - 1]} {name}", "null", score, (0, 0, 0), window, difficulty, sound))
+                : Held(LoopedVariant(id, loops + 1), $"{LoopWords[loops - 1]} {name}",
+                    "null", score, (0, 0, 0), window, difficulty, sound))
             .Select(trick => trick with { isRepeatable = true, isLoopable = true });
 }

@@ -26,6 +26,9 @@ public sealed partial class trickController
         [TrickID.superwhip] = 0.82f,
     };
 
+    const float UsualPhotoPoint = 0.7f;
+    const float HeldPhotoDelay = 0.3f;
+
     Trick currentTrick = new();
     Trick? nextTrick;
     bool normAnimInProgress;
@@ -39,7 +42,8 @@ public sealed partial class trickController
     bool StickIsReleased => inputManager.trickCtrl == 0;
     bool LoopHasRunOut => currentTrick.isLoopable && !loopAnimInProgress && !trickLoopInProgress;
 
-    public Trick GetLoopedTrick(Trick t) => tricks.GetValueOrDefault(TrickTable.LoopedVariant(t.id, numTrickLoops)) ?? new Trick();
+    public Trick GetLoopedTrick(Trick t) =>
+        tricks.GetValueOrDefault(TrickTable.LoopedVariant(t.id, numTrickLoops)) ?? new Trick();
 
     public void TrickControl()
     {
@@ -80,7 +84,8 @@ public sealed partial class trickController
 
         numTrickLoops++;
         scoreController.ReplaceLoopableTrick(GetLoopedTrick(currentTrick));
-        StartRoutine(nameof(SetMiddleLoopDone), SetMiddleLoopDone(PlayClip(currentTrick, "_middle", currentTrick.middleAnimSpeed, NoFade)));
+        var playingTime = PlayClip(currentTrick, "_middle", currentTrick.middleAnimSpeed, NoFade);
+        StartRoutine(nameof(SetMiddleLoopDone), SetMiddleLoopDone(playingTime));
     }
 
     float ReadTrickAngle()
@@ -168,14 +173,14 @@ public sealed partial class trickController
 
     IEnumerable<Wait> SetLoopableTrickPhotographPoint(Trick t, float time)
     {
-        yield return Wait.Seconds(time * PhotoPoints.GetValueOrDefault(t.id, 0.7f));
+        yield return Wait.Seconds(time * PhotoPoints.GetValueOrDefault(t.id, UsualPhotoPoint));
         bikeState.canBePhotographed = true;
     }
 
     IEnumerable<Wait> SetCanBePhotographedAfterDelay()
     {
         var start = Time.Now;
-        while (Time.Now - start < 0.3f / Time.Scale && !StickIsReleased) yield return Wait.Frame;
+        while (Time.Now - start < HeldPhotoDelay / Time.Scale && !StickIsReleased) yield return Wait.Frame;
         bikeState.canBePhotographed = true;
     }
 

@@ -14,6 +14,16 @@ public sealed partial class trickController
     // A turn is counted once the rider is this far into the next.
     const float CountOvershoot = 20;
 
+    // Degrees off the landing: within the first a released spin stops, and beyond the others a landing crashes.
+    const float StopsWithin = 10;
+    const float LandsWithin = 30;
+    const float LandsFakieWithin = 10;
+
+    const float HopImpulse = 7;
+
+    static readonly Vector3 SpinLean = new(-25, 0, -10);
+    static readonly Vector3 FakieShift = Vector3.Forward * 0.4f;
+
     float anglePlayerhasSpun;
     bool rotateJustBeenTapped;
     bool playerIsOffAxis;
@@ -44,11 +54,11 @@ public sealed partial class trickController
         if (input != 0 && !bikeState.bwInAir && bikeState.spinSpeed < maxSpinSpeed / 4f) bikeState.spinSpeed += 3 * FrameFactor;
         else if (input == 0 && !bikeState.isSpinning) bikeState.spinSpeed = 0;
 
-        if (bikeState.isSpinning) bikeState.shouldCrashSpin = OffLanding > (shouldLandFakie ? 10 : 30);
+        if (bikeState.isSpinning) bikeState.shouldCrashSpin = OffLanding > (shouldLandFakie ? LandsFakieWithin : LandsWithin);
         else if (!spinHasBeenReset) Straighten();
         if (!bikeState.isSpinning && input == 0) return;
 
-        if (bikeState.isSpinning && (int)input == 0 && !rotateJustBeenTapped && OffLanding < 10) StopSpin();
+        if (bikeState.isSpinning && (int)input == 0 && !rotateJustBeenTapped && OffLanding < StopsWithin) StopSpin();
         else if (input is > 0 or < -0.5f) PressSpin();
         else if (bikeState.isSpinning) Coast();
 
@@ -87,7 +97,7 @@ public sealed partial class trickController
         var yaw = inputManager.spinCtrl > 0 || bikeState.hasFinishedLevel ? -1 : 1;
         Tweens.RotateLocal(bike, new Vector3(0, yaw, 0), 0.6f);
         ShiftRider(Vector3.Zero, 0.4f);
-        if (bikeState.velocity.Y < 2) Get<Body>().AddImpulse(Vector3.Up * 7);
+        if (bikeState.velocity.Y < 2) Get<Body>().AddImpulse(Vector3.Up * HopImpulse);
     }
 
     void PressSpin()
@@ -123,7 +133,7 @@ public sealed partial class trickController
         bikeState.hasSpun = bikeState.isSpinning = playerIsOffAxis = true;
         bikeState.spinSpeed += SpinKick;
         spinHasBeenReset = false;
-        Tweens.RotateLocal(spinLeanGO, new Vector3(-25, 0, -10) * bikeState.spinDirection, 3);
+        Tweens.RotateLocal(spinLeanGO, SpinLean * bikeState.spinDirection, 3);
         ShiftRider(Vector3.Zero, 0.3f);
         StartSpinScoring();
     }
@@ -157,7 +167,7 @@ public sealed partial class trickController
 
         Tweens.Cancel(spinLeanGO);
         Tweens.RotateLocal(spinLeanGO, Vector3.Zero, isTimedBySpin ? Math.Clamp(225 / bikeState.spinSpeed, 0.1f, 0.5f) : 0.3f);
-        if (shouldLandFakie) ShiftRider(Vector3.Forward * 0.4f, 0.3f);
+        if (shouldLandFakie) ShiftRider(FakieShift, 0.3f);
         playerIsOffAxis = false;
     }
 

@@ -17,7 +17,8 @@ public sealed class fullPipeTrigger : RideTrigger
     {
         if (triggerActive || Owner.Name != ObjectName || other.Body?.Velocity.X < 0) return;
         triggerActive = bikeState.isInFullPipe = true;
-        if (startOfTransition is not null && endOfTransition is not null) StartRoutine(TweenToPos(startOfTransition, endOfTransition));
+        if (startOfTransition is not null && endOfTransition is not null)
+            StartRoutine(TweenToPos(startOfTransition, endOfTransition));
     }
 
     public void EndOfFullPipe()

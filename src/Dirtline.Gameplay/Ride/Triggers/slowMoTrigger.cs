@@ -30,7 +30,8 @@ public sealed class slowMoTrigger : RideTrigger
         while (IsHeld) yield return Wait.Frame;
         for (var scale = Time.Scale; scale > slowmoSpeed && bikeState.isActive;)
         {
-            Time.Scale = scale -= Time.Delta;
+            scale -= Time.Delta;
+            Time.Scale = scale;
             do yield return Wait.Frame;
             while (IsHeld);
         }
@@ -42,7 +43,8 @@ public sealed class slowMoTrigger : RideTrigger
     {
         for (var scale = Time.Scale; scale < 1 && bikeState.isActive;)
         {
-            Time.Scale = scale += ClimbRate * Time.Delta;
+            scale += ClimbRate * Time.Delta;
+            Time.Scale = scale;
             do yield return Wait.Frame;
             while (IsHeld);
         }

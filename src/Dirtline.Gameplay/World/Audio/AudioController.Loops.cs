@@ -55,7 +55,8 @@ public sealed partial class AudioController
         else if (freewheelNoise.Volume != 0 && IsPaused) freewheelNoise.Pause();
 
         if (bikeState.hasCrashed) freewheelNoise.Volume = 0;
-        else if (!bikeState.bwInAir && !bikeState.hasFinishedLevel) freewheelNoise.Volume = VolumeAtSpeed(FreewheelVolumePerSpeed);
+        else if (!bikeState.bwInAir && !bikeState.hasFinishedLevel)
+            freewheelNoise.Volume = VolumeAtSpeed(FreewheelVolumePerSpeed);
         else if (bikeState.hasFinishedLevel || freewheelNoise.Volume > FreewheelVolumeInAir) freewheelNoise.Volume -= SlowFade;
     }
 

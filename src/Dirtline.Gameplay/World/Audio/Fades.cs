@@ -18,7 +18,8 @@ static class Fades
         source.Play();
         for (var volume = 0f; volume < target;)
         {
-            source.Volume = volume += source.Runtime.Time.Delta * risePerSecond;
+            volume += source.Runtime.Time.Delta * risePerSecond;
+            source.Volume = volume;
             yield return Wait.Frame;
         }
     }

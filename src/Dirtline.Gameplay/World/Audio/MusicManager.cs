@@ -15,7 +15,11 @@ public sealed partial class MusicManager : Registry<MusicManager>
 
     bool InMenu => Scene.Name is SceneNames.LevelSelect or SceneNames.MainMenu or SceneNames.WorldSelect;
 
-    protected override void OnStart() => ApplyMute(optionInForce = Prefs.SoundOption);
+    protected override void OnStart()
+    {
+        optionInForce = Prefs.SoundOption;
+        ApplyMute(optionInForce);
+    }
 
     // Resetting progress changes the option without a press of its button.
     protected override void OnFrame()

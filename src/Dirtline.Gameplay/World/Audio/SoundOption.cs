@@ -7,7 +7,9 @@ public static class StoredSoundOption
 {
     extension(Preferences prefs)
     {
-        /// <summary>A number that names no option reads as music and effects, so that the button can always move on from it.</summary>
+        /// <summary>
+        /// A number that names no option reads as music and effects, so that the button can always move on from it.
+        /// </summary>
         public SoundOption SoundOption
         {
             get => (SoundOption)prefs.GetInt(PrefKeys.SoundOption) is (SoundOption.EffectsOnly or SoundOption.Mute) and var stored

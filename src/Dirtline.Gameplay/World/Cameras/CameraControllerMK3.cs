@@ -121,8 +121,10 @@ public sealed class CameraControllerMK3 : Component
         WeighAirRule();
 
         var y = yPos.LocalPosition.Y;
-        var onGround = Damper.Smooth(y, y + (v - GroundAim) * (5 - groundStrength), ref currentYVelocityGround, heightTime, Time.Delta);
-        var inAir = Damper.Smooth(y, y + (v - AirAim) * (7 - airStrength), ref currentYVelocityAir, heightTime, Time.Delta);
+        var groundGoal = y + (v - GroundAim) * (5 - groundStrength);
+        var airGoal = y + (v - AirAim) * (7 - airStrength);
+        var onGround = Damper.Smooth(y, groundGoal, ref currentYVelocityGround, heightTime, Time.Delta);
+        var inAir = Damper.Smooth(y, airGoal, ref currentYVelocityAir, heightTime, Time.Delta);
         yPos.LocalPosition = new Vector3(yPos.LocalPosition.X, Blend.Linear(onGround, inAir, inAirCameraInfluence), -zoomOffset);
     }
 

@@ -18,7 +18,8 @@ public sealed class cameraTiltController : Component
 
     protected override void OnStart() => (initialRotation, lowPassValue) = (Owner.Euler, Input.Acceleration);
 
-    protected override void OnFrame() => Owner.Euler = initialRotation + DegreesPerGravity * new Vector3(Filtered().Y, 0, -Filtered().X);
+    protected override void OnFrame() =>
+        Owner.Euler = initialRotation + DegreesPerGravity * new Vector3(Filtered().Y, 0, -Filtered().X);
 
     Vector3 Filtered() => lowPassValue = Blend.Linear(lowPassValue, Input.Acceleration, LowPassFilterFactor);
 }

@@ -11,7 +11,8 @@ public sealed class ParticleColorSet : Component
     public void SetColorBasedOnWorld()
     {
         var index = GameManager.Instance.currentWorldNumber - 1;
-        if (index >= 0 && index < worldColors.Count) (Get<ParticleSource>().StartColor, smokePuff.StartColor) = worldColors[index];
+        if (index >= 0 && index < worldColors.Count)
+            (Get<ParticleSource>().StartColor, smokePuff.StartColor) = worldColors[index];
     }
 
     protected override void OnStart()

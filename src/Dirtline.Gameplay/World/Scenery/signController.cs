@@ -11,7 +11,7 @@ public sealed class signController : Component
     {
         body.AngularVelocity = body.Velocity = Vector3.Zero;
         body.Position = initPos;
-        body.MoveRotation(Quaternion.FromEuler(initRot));
+        body.Rotation = Quaternion.FromEuler(initRot);
     }
 
     protected override void OnStart()

@@ -34,7 +34,8 @@ public sealed class AutoDropper : Component
     public void UpdateOffset(SceneObject child)
     {
         if (GroundProbe.Below(child) is not { } ground) return;
-        child.Position = child.Position with { Y = ground.Point.Y - dropOffset - (child.TryGet<AutoDropperOffset>()?.yOffset ?? 0) };
+        child.Position =
+            child.Position with { Y = ground.Point.Y - dropOffset - (child.TryGet<AutoDropperOffset>()?.yOffset ?? 0) };
     }
 
     public void AngleChildren(bool pos)

@@ -36,6 +36,7 @@ public static class EarClipping
         bool Covers(Vector2 point) =>
             Vector2.Cross(b - a, point - a) >= 0 && Vector2.Cross(c - b, point - b) >= 0 && Vector2.Cross(a - c, point - c) >= 0;
 
-        return Vector2.Cross(b - a, c - a) > 0 && !left.Exists(k => k != previous && k != current && k != next && Covers(outline[k]));
+        return Vector2.Cross(b - a, c - a) > 0
+            && !left.Exists(k => k != previous && k != current && k != next && Covers(outline[k]));
     }
 }

@@ -5,8 +5,11 @@ static class GroundProbe
 {
     const float StartHeight = 20;
 
-    public static RayHit? Below(SceneObject prop) => prop.Runtime.Physics.Raycast(
-        prop.Position + Vector3.Up * StartHeight, Vector3.Down, float.PositiveInfinity, PhysicsWorld.AllLayers, out var hit) ? hit : null;
+    public static RayHit? Below(SceneObject prop)
+    {
+        var (physics, start) = (prop.Runtime.Physics, prop.Position + Vector3.Up * StartHeight);
+        return physics.Raycast(start, Vector3.Down, float.PositiveInfinity, PhysicsWorld.AllLayers, out var hit) ? hit : null;
+    }
 
     /// <summary>In degrees: 0 for a floor, positive where the surface rises to the right.</summary>
     public static float SurfaceAngle(this RayHit hit)

@@ -40,7 +40,8 @@ public sealed partial class Polygon
         var random = new RandomSource(JitterSeed);
         var jitter = Points.Select(_ => random.Range(0, bevelRoughness)).ToArray();
         float Edge(int k) => Reach(k) + jitter[k] / JitterPerDepth;
-        Vector3 Face(int k) => new(Points[k] - slab.Corner(k) * bevelHeight / (2 * (1 + jitter[k])), -(Edge(k) + bevelWidth) - elevate);
+        Vector3 Face(int k) =>
+            new(Points[k] - slab.Corner(k) * bevelHeight / (2 * (1 + jitter[k])), -(Edge(k) + bevelWidth) - elevate);
         Vector3 Near(int k) => new(Points[k], -Edge(k) - elevate);
         Vector3 Far(int k) => new(Points[k], Edge(k) - elevate);
         float Across(int k) => sideUVScale.X * (random.Range(0, bevelRoughness / JitterPerDepth) + Reach(k)) / SideLengthPerTile;
@@ -50,9 +51,11 @@ public sealed partial class Polygon
         if (sides)
         {
             random.Reseed(JitterSeed);
-            slab.Join(
-                (slab.AddRing(Face, _ => sideUVScale.X * BevelTextureWidth, isBevel: true), slab.AddRing(Near, _ => 0, isBevel: true)),
-                (slab.AddRing(Near, k => 0.5f + Across(k)), slab.AddRing(Far, k => 0.5f - Across(k))));
+            var bevel = (
+                slab.AddRing(Face, _ => sideUVScale.X * BevelTextureWidth, isBevel: true),
+                slab.AddRing(Near, _ => 0, isBevel: true));
+            var top = (slab.AddRing(Near, k => 0.5f + Across(k)), slab.AddRing(Far, k => 0.5f - Across(k)));
+            slab.Join(bevel, top);
         }
         return slab.Build(useNormals, useUVS);
     }

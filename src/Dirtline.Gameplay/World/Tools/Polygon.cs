@@ -91,12 +91,15 @@ public sealed partial class Polygon : Component
         float Between(float from, float to, float fromPercent, float toPercent) =>
             Blend.Smooth(from, to, Blend.Fraction(fromPercent, toPercent, percent));
 
-        var width = percent < startWidthPercentage ? newExtrudeStart
-            : percent > endWidthPercentage ? newExtrudeEnd
-            : newExtrudeMid == 0 ? Between(newExtrudeStart, newExtrudeEnd, startWidthPercentage, endWidthPercentage)
-            : percent < midWidthPercentage ? Between(newExtrudeStart, newExtrudeMid, startWidthPercentage, midWidthPercentage)
-            : Between(newExtrudeMid, newExtrudeEnd, midWidthPercentage, endWidthPercentage);
-        return width + totalWidthOffset;
+        return totalWidthOffset + percent switch
+        {
+            _ when percent < startWidthPercentage => newExtrudeStart,
+            _ when percent > endWidthPercentage => newExtrudeEnd,
+            _ when newExtrudeMid == 0 => Between(newExtrudeStart, newExtrudeEnd, startWidthPercentage, endWidthPercentage),
+            _ when percent < midWidthPercentage =>
+                Between(newExtrudeStart, newExtrudeMid, startWidthPercentage, midWidthPercentage),
+            _ => Between(newExtrudeMid, newExtrudeEnd, midWidthPercentage, endWidthPercentage),
+        };
     }
 
     /// <summary>How much wider the slab is at that height than at its top.</summary>
@@ -112,7 +115,8 @@ public sealed partial class Polygon : Component
     }
 
     /// <summary>Makes that point the outline's first.</summary>
-    public void ReorderVertList(int targetStartVertex) => Points = [.. Points[targetStartVertex..], .. Points[..targetStartVertex]];
+    public void ReorderVertList(int targetStartVertex) =>
+        Points = [.. Points[targetStartVertex..], .. Points[..targetStartVertex]];
 
     float Reach(int point) => CalculateExtrusionWidth(Points[point].X) + CalculateSlopeWidthModifier(Points[point].Y);
 

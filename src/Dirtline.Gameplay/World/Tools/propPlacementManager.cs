@@ -1,6 +1,8 @@
 namespace Dirtline.Gameplay.World;
 
-/// <summary>A building tool: keeps a list of props sitting on the ground as they did when recorded, however it is reshaped.</summary>
+/// <summary>
+/// A building tool: keeps a list of props sitting on the ground as they did when recorded, however it is reshaped.
+/// </summary>
 public sealed class propPlacementManager : Component
 {
     public List<SceneObject> props { get; } = [];

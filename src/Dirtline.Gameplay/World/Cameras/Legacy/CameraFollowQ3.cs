@@ -65,7 +65,8 @@ public sealed class CameraFollowQ3 : Component
 
     public void TweenToNormalPosition() => Tweens.RotateLocal(Owner, initialRotation, 1).Eased(Ease.InOutElastic);
 
-    public float AvgDropDistance() => avgDrop.Add(bikeState.upcomingDropDistance < LeastDrop ? 0 : bikeState.upcomingDropDistance);
+    public float AvgDropDistance() =>
+        avgDrop.Add(bikeState.upcomingDropDistance < LeastDrop ? 0 : bikeState.upcomingDropDistance);
 
     public IEnumerable<Wait> ResetCameraLocationNextFrame()
     {
@@ -110,7 +111,8 @@ public sealed class CameraFollowQ3 : Component
     void WatchCrash()
     {
         if (!cameraEndTweenStarted) (cameraEndTweenStarted, newPosZ) = (true, Owner.Position.Z - CrashPullBack);
-        var goal = new Vector3(ragdoll.Position.X + cameraOffset.X + SampleSpeed() / 2, ragdoll.Position.Y + cameraOffset.Y + 5, newPosZ);
+        var goal = new Vector3(
+            ragdoll.Position.X + cameraOffset.X + SampleSpeed() / 2, ragdoll.Position.Y + cameraOffset.Y + 5, newPosZ);
         Owner.Position = Blend.Linear(Owner.Position, goal, Time.Delta / 2);
     }
 

@@ -1,6 +1,8 @@
 namespace Dirtline.Gameplay.World;
 
-/// <summary>An earlier camera that keeps its distance along the track, and moves in height only to keep the bike in a band.</summary>
+/// <summary>
+/// An earlier camera that keeps its distance along the track, and moves in height only to keep the bike in a band.
+/// </summary>
 public sealed class CameraFollow_OverShoulder : Component
 {
     const float LowestInPicture = 0.4f;
