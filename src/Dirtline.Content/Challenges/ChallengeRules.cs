@@ -2,7 +2,9 @@ using static Dirtline.Gameplay.Common.SkillChallengeType;
 
 namespace Dirtline.Content.Challenges;
 
-/// <summary>Reads a level file's [challenges] section: two lines of score tiers, and up to four skill challenges in order.</summary>
+/// <summary>
+/// Reads a level file's [challenges] section: two lines of score tiers, and up to four skill challenges in order.
+/// </summary>
 public static class ChallengeRules
 {
     public const string Section = "challenges";
@@ -22,7 +24,11 @@ public static class ChallengeRules
         ["lines"] = line => Matching(doTargetTrickNumTimes, line) with { _9_targetTrickNumTimes = Count(line) },
         ["combo"] = line => new() { skillChallenge = numberOfTricksInLine, _3_numOfTricksInLine = Count(line) },
         ["jumps"] = line => new() { skillChallenge = doThisNumberOfJumps, _8_numOfJumps = Count(line) },
-        ["repeat"] = line => new() { skillChallenge = doTrickNumTimes, _4_trickNumTimesChallenge = new(OneTrick(line), Count(line, least: 1)) },
+        ["repeat"] = line => new()
+        {
+            skillChallenge = doTrickNumTimes,
+            _4_trickNumTimesChallenge = new(OneTrick(line), Count(line, least: 1)),
+        },
         ["hold"] = line => new()
         {
             skillChallenge = trickForAmountOfTime,
@@ -58,9 +64,12 @@ public static class ChallengeRules
 
     static int[] Tiers(DataFile file, string keyword)
     {
-        if (file.Section(Section).FirstOrDefault(line => line.Keyword == keyword) is not { } line) return [.. Enumerable.Repeat(int.MaxValue, Slots)];
+        var line = file.Section(Section).FirstOrDefault(candidate => candidate.Keyword == keyword);
+        if (line is null) return [.. Enumerable.Repeat(int.MaxValue, Slots)];
+
         int[] tiers = [.. line.Words.Select(word => (int)line.ParseNumber(word, "a tier"))];
-        return tiers.Length == Slots && tiers.Distinct().Order().SequenceEqual(tiers) ? tiers : throw line.Error($"\"{keyword}\" needs four rising scores");
+        var areRising = tiers.Distinct().Order().SequenceEqual(tiers);
+        return tiers.Length == Slots && areRising ? tiers : throw line.Error($"\"{keyword}\" needs four rising scores");
     }
 
     static SkillChallenge Skill(DataLine line)

@@ -17,8 +17,15 @@ public static class LevelCatalogue
 
     static LevelChallenge Read(int world, int number)
     {
-        var entry = new LevelChallenge { levelWorld = world, levelNumber = number, levelFileName = SceneNames.Level(world, number) };
+        var entry = new LevelChallenge
+        {
+            levelWorld = world,
+            levelNumber = number,
+            levelFileName = SceneNames.Level(world, number),
+        };
         entry = entry with { levelName = TextTables.Written("English").GetValueOrDefault(entry.NameTerm, "") };
-        return Level.Exists(entry.levelFileName) ? ChallengeRules.Read(DataFile.Read(Level.PathOf(entry.levelFileName)), entry) : entry;
+        return Level.Exists(entry.levelFileName)
+            ? ChallengeRules.Read(DataFile.Read(Level.PathOf(entry.levelFileName)), entry)
+            : entry;
     }
 }

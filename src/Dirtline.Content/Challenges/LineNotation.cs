@@ -22,10 +22,14 @@ public static partial class LineNotation
     }
 
     /// <summary>A spin's degrees, negative for an opposite spin; none for any other word.</summary>
-    public static int? SpinDegrees(string word) =>
-        Spin().Match(word) is { Success: true } spin && int.Parse(spin.Groups[2].Value) is var degrees && degrees % 180 == 0
-            ? spin.Groups[1].Success ? -degrees : degrees
-            : null;
+    public static int? SpinDegrees(string word)
+    {
+        if (Spin().Match(word) is not { Success: true } spin) return null;
+
+        var degrees = int.Parse(spin.Groups["degrees"].Value);
+        if (degrees % 180 != 0) return null;
+        return spin.Groups["oppo"].Success ? -degrees : degrees;
+    }
 
     public static TrickID Trick(DataLine source, string word) => source.ParseChoice<TrickID>(word, "a trick");
 
@@ -47,6 +51,6 @@ public static partial class LineNotation
         }
     }
 
-    [GeneratedRegex(@"^(oppo)?([1-9]\d{2,3})$")]
+    [GeneratedRegex(@"^(?<oppo>oppo)?(?<degrees>[1-9]\d{2,3})$")]
     private static partial Regex Spin();
 }

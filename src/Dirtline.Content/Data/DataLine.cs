@@ -3,7 +3,9 @@ using System.Text.RegularExpressions;
 
 namespace Dirtline.Content.Data;
 
-/// <summary>One entry of a data file: a keyword, then bare words and fields such as <c>lip=45</c> or <c>name="Ada Quessa"</c>.</summary>
+/// <summary>
+/// One entry of a data file: a keyword, then bare words and fields such as <c>lip=45</c> or <c>name="Ada Quessa"</c>.
+/// </summary>
 public sealed partial class DataLine
 {
     readonly string fileName;
@@ -45,7 +47,9 @@ public sealed partial class DataLine
     {
         if (!Has(name) && missing is { } fallback) return fallback;
         var value = ParseNumber(String(name), $"the field \"{name}\"");
-        return value >= min && value <= max ? value : throw Error($"the field \"{name}\" is {value}, but must lie between {min} and {max}");
+        return value >= min && value <= max
+            ? value
+            : throw Error($"the field \"{name}\" is {value}, but must lie between {min} and {max}");
     }
 
     /// <summary>A colour written as six hexadecimal digits.</summary>
@@ -73,7 +77,8 @@ public sealed partial class DataLine
     /// <summary>Call when the line has been read, so that a misspelt field is not passed over in silence.</summary>
     public void RejectUnknownFields()
     {
-        if (fields.Keys.Except(fieldsAskedFor).FirstOrDefault() is { } name) throw Error($"\"{Keyword}\" has no field \"{name}\"");
+        if (fields.Keys.Except(fieldsAskedFor).FirstOrDefault() is { } name)
+            throw Error($"\"{Keyword}\" has no field \"{name}\"");
     }
 
     public ContentException Error(string problem) => new($"{fileName}, line {LineNumber}: {problem}.");

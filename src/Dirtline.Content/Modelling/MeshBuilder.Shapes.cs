@@ -21,7 +21,8 @@ public sealed partial class MeshBuilder
     public static Vector3[] Ring(Vector3 center, Vector3 axis, float radius, int sides)
     {
         var facing = Quaternion.Look(axis, Vector3.Up);
-        return [.. Enumerable.Range(0, sides).Select(i => center + facing * new Vector3(Vector2.FromHeading(360 * (i + 0.5f) / sides) * radius, 0))];
+        Vector3 Spoke(int side) => facing * new Vector3(Vector2.FromHeading(360 * (side + 0.5f) / sides) * radius, 0);
+        return [.. Enumerable.Range(0, sides).Select(side => center + Spoke(side))];
     }
 
     /// <summary>A cylinder; with another radius at its end, a taper or a cone.</summary>
@@ -39,9 +40,14 @@ public sealed partial class MeshBuilder
         return Loft([Side(-1), Side(1)]);
     }
 
-    public MeshBuilder Ball(Vector3 center, Vector3 radii, int sides = 7, int bands = 4) => Loft(
-    [
-        .. Enumerable.Range(0, bands + 1).Select(band => Vector2.FromHeading(180f * band / bands - 90)).Select(
-            latitude => Ring(Vector3.Up * latitude.Y, Vector3.Up, latitude.X, sides).Select(point => center + point * radii).ToArray()),
-    ], capped: false);
+    public MeshBuilder Ball(Vector3 center, Vector3 radii, int sides = 7, int bands = 4)
+    {
+        Vector3[] Parallel(int band)
+        {
+            var latitude = Vector2.FromHeading(180f * band / bands - 90);
+            return [.. Ring(Vector3.Up * latitude.Y, Vector3.Up, latitude.X, sides).Select(point => center + point * radii)];
+        }
+
+        return Loft([.. Enumerable.Range(0, bands + 1).Select(Parallel)], capped: false);
+    }
 }

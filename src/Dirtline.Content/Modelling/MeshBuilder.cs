@@ -1,6 +1,8 @@
 namespace Dirtline.Content.Modelling;
 
-/// <summary>Collects flat-shaded, vertex-coloured faces into a mesh. Set the colour, bone and placement, then add shapes.</summary>
+/// <summary>
+/// Collects flat-shaded, vertex-coloured faces into a mesh. Set the colour, bone and placement, then add shapes.
+/// </summary>
 public sealed partial class MeshBuilder
 {
     readonly List<Vector3> positions = [];
@@ -16,7 +18,9 @@ public sealed partial class MeshBuilder
     public Color Color { get; set => (field, gradient) = (value, null); } = Color.White;
     public BoneWeight Bone { get; set; }
 
-    /// <summary>While set, each vertex follows the bones that this gives for its position, instead of <see cref="Bone"/>.</summary>
+    /// <summary>
+    /// While set, each vertex follows the bones that this gives for its position, instead of <see cref="Bone"/>.
+    /// </summary>
     public Func<Vector3, BoneWeight>? BoneAt { get; set; }
 
     /// <summary>Applied to every point that is added.</summary>
@@ -71,7 +75,10 @@ public sealed partial class MeshBuilder
         return this;
     }
 
-    /// <summary>Lays a texture over the face that was just added. Faces that are never mapped show the one point <paramref name="elsewhere"/>.</summary>
+    /// <summary>
+    /// Lays a texture over the face that was just added.
+    /// Faces that are never mapped show the one point <paramref name="elsewhere"/>.
+    /// </summary>
     public void MapLastFace(Vector2[] corners, Vector2 elsewhere)
     {
         foreach (var (index, corner) in corners.Index()) mapped[positions.Count - corners.Length + index] = corner;
@@ -84,7 +91,9 @@ public sealed partial class MeshBuilder
         Positions = [.. positions],
         Normals = [.. normals],
         Colors = [.. colors],
-        TextureCoordinates = mapped.Count == 0 ? [] : [.. positions.Select((_, vertex) => mapped.GetValueOrDefault(vertex, unmapped))],
+        TextureCoordinates = mapped.Count == 0
+            ? []
+            : [.. positions.Select((_, vertex) => mapped.GetValueOrDefault(vertex, unmapped))],
         Submeshes = [[.. indices]],
         BoneWeights = bindPoses is null ? [] : [.. weights],
         BindPoses = bindPoses ?? [],

@@ -44,8 +44,15 @@ static class BikeRagdoll
         });
     }
 
-    static Body NewBody(float mass, float inertia, Vector3 balance) =>
-        new() { Mass = mass, Inertia = new Vector3(inertia), CenterOfMass = balance, Drag = 0.1f, AngularDrag = 0.6f, Interpolates = true };
+    static Body NewBody(float mass, float inertia, Vector3 balance) => new()
+    {
+        Mass = mass,
+        Inertia = new Vector3(inertia),
+        CenterOfMass = balance,
+        Drag = 0.1f,
+        AngularDrag = 0.6f,
+        Interpolates = true,
+    };
 
     static void AddTube(SceneObject part, Vector3 from, Vector3 to) =>
         part.Add(CapsuleCollider.Between(from, to, TubeRadius)).Material = Steel;
@@ -54,7 +61,8 @@ static class BikeRagdoll
     {
         for (var i = 0; i < BallsInATyre; i++)
         {
-            var spoke = Quaternion.About(Vector3.Right, 360f * i / BallsInATyre) * Vector3.Up * (BikeShape.WheelRadius - TubeRadius);
+            var spoke =
+                Quaternion.About(Vector3.Right, 360f * i / BallsInATyre) * Vector3.Up * (BikeShape.WheelRadius - TubeRadius);
             part.Add(new SphereCollider { Center = axle + spoke, Radius = TubeRadius });
         }
     }

@@ -20,7 +20,9 @@ public static class CameraRig
     const float Pitch = 8;
     const float Yaw = 12;
 
-    /// <summary>Puts a rider at rest a little under the middle of the picture, where the height rule leaves the camera alone.</summary>
+    /// <summary>
+    /// Puts a rider at rest a little under the middle of the picture, where the height rule leaves the camera alone.
+    /// </summary>
     const float Height = 4.3f;
 
     public static Camera Add(Scene scene)

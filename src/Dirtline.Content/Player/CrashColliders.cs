@@ -34,7 +34,8 @@ static class CrashColliders
             return part;
         }
 
-        var trunk = CapsuleCollider.Between(Vector3.Down * RiderShape.Waist, Vector3.Up * RiderShape.ShoulderSocket.Y, TrunkRadius);
+        var trunk = CapsuleCollider.Between(
+            Vector3.Down * RiderShape.Waist, Vector3.Up * RiderShape.ShoulderSocket.Y, TrunkRadius);
         Guard(Tracking(ObjectNames.RiderCollider, RiderShape.Chest, Layers.Trunk), trunk, ignoresRails: false);
         Guard(Tracking(ObjectNames.HeadCollider, RiderShape.Head), Ball(RiderShape.HeadCentre, HeadRadius), ignoresRails: false);
         Guard(Tracking(ObjectNames.HandlebarCollider, BikeShape.Bars), Ball(Vector3.Zero, BarsRadius));
@@ -48,9 +49,16 @@ static class CrashColliders
             Guard(foot, Ball(Vector3.Up * FootRadius, FootRadius));
         }
 
-        var pegs = fixedPivot.AddPart(nameof(rail_collider), Layers.CrashColliders, new Vector3(0, PegRadius, -RunningGear.RailOffset));
+        var pegs = fixedPivot.AddPart(
+            nameof(rail_collider), Layers.CrashColliders, new Vector3(0, PegRadius, -RunningGear.RailOffset));
         foreach (var axle in (Vector3[])[RunningGear.FrontAxle, RunningGear.RearAxle])
-            pegs.Add(new SphereCollider { Center = axle, Radius = PegRadius, IsTrigger = true, IgnoredLayers = ~(1 << Layers.RailCrash) });
+            pegs.Add(new SphereCollider
+            {
+                Center = axle,
+                Radius = PegRadius,
+                IsTrigger = true,
+                IgnoredLayers = ~(1 << Layers.RailCrash),
+            });
         pegs.Add<rail_collider>();
     }
 

@@ -2,7 +2,9 @@ using Dirtline.Content.Rig;
 
 namespace Dirtline.Content.Player;
 
-/// <summary>Assembles the rider on the bike: one rigid body, the pivots that turn the rig on it, and all that makes it ride.</summary>
+/// <summary>
+/// Assembles the rider on the bike: one rigid body, the pivots that turn the rig on it, and all that makes it ride.
+/// </summary>
 public static class PlayerBuilder
 {
     /// <summary>From the body's origin down to the ground under the wheels.</summary>
@@ -45,7 +47,8 @@ public static class PlayerBuilder
     internal static SceneObject Bone(this SceneObject rig, string name) =>
         rig.FindDescendant(name) ?? throw new SceneException($"\"{rig.Name}\" has no bone \"{name}\".");
 
-    internal static SceneObject Copy(this SceneObject ragdoll, string name) => ragdoll.Bone(name + Q3RagdollController.CopySuffix);
+    internal static SceneObject Copy(this SceneObject ragdoll, string name) =>
+        ragdoll.Bone(name + Q3RagdollController.CopySuffix);
 
     internal static SceneObject AddPart(this SceneObject parent, string name, int layer, Vector3 place = default)
     {

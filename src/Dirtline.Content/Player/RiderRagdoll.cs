@@ -18,7 +18,8 @@ static class RiderRagdoll
     /// <summary>A body on a bone, with a capsule between two of the bone's own points.</summary>
     /// <param name="Bend">Degrees about x to the middle of the joint's range, from which its limits count.</param>
     /// <param name="Range">Degrees either way from there.</param>
-    sealed record Limb(string Bone, string? Parent, float Mass, Vector3 From, Vector3 To, float Radius, float Bend = 0, float Range = 0)
+    sealed record Limb(
+        string Bone, string? Parent, float Mass, Vector3 From, Vector3 To, float Radius, float Bend = 0, float Range = 0)
     {
         public bool IsHinged { get; init; }
     }
@@ -29,14 +30,7 @@ static class RiderRagdoll
         new(RiderShape.Hips, null, 20, Vector3.Left * 0.08f, Vector3.Right * 0.08f, 0.22f),
         new(RiderShape.Chest, RiderShape.Hips, 14, Vector3.Zero, Vector3.Up * 0.38f, 0.24f, Bend: 12, Range: 30),
         new(RiderShape.Head, RiderShape.Chest, 4, RiderShape.HeadCentre, RiderShape.HeadCentre, RiderShape.HeadRadius, Range: 40),
-        .. Side.Both.SelectMany(side => (Limb[])
-        [
-            Hanging(side.Bone("Hip"), RiderShape.Hips, 6, RiderShape.Thigh, 0.15f, bend: -45 + 14 * side.Sign, range: 55),
-            Hanging(side.Bone("Knee"), side.Bone("Hip"), 4, RiderShape.Shin, 0.14f, bend: 62, range: 60) with { IsHinged = true },
-            Hanging(side.Bone("Shoulder"), RiderShape.Chest, 2.5f, RiderShape.UpperArm, 0.11f, bend: -70 - 20 * side.Sign, range: 85),
-            Hanging(side.Bone("Elbow"), side.Bone("Shoulder"), 2, RiderShape.Forearm + RiderShape.Palm, 0.1f, bend: -62, range: 60)
-                with { IsHinged = true },
-        ]),
+        .. Side.Both.SelectMany(LegAndArm),
     ];
 
     public static void Add(Scene scene, Vector3 start)
@@ -55,6 +49,19 @@ static class RiderRagdoll
             targetRigidbodyRoot = hips,
             head = ragdoll.Copy(RiderShape.Head),
         });
+    }
+
+    static Limb[] LegAndArm(Side side)
+    {
+        var (hip, shoulder) = (side.Bone("Hip"), side.Bone("Shoulder"));
+        const float ToFist = RiderShape.Forearm + RiderShape.Palm;
+        return
+        [
+            Hanging(hip, RiderShape.Hips, 6, RiderShape.Thigh, 0.15f, bend: -45 + 14 * side.Sign, range: 55),
+            Hanging(side.Bone("Knee"), hip, 4, RiderShape.Shin, 0.14f, bend: 62, range: 60) with { IsHinged = true },
+            Hanging(shoulder, RiderShape.Chest, 2.5f, RiderShape.UpperArm, 0.11f, bend: -70 - 20 * side.Sign, range: 85),
+            Hanging(side.Bone("Elbow"), shoulder, 2, ToFist, 0.1f, bend: -62, range: 60) with { IsHinged = true },
+        ];
     }
 
     static Limb Hanging(string bone, string parent, float mass, float length, float radius, float bend, float range) =>

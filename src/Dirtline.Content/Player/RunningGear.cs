@@ -3,8 +3,8 @@ using Dirtline.Content.Rig;
 namespace Dirtline.Content.Player;
 
 /// <summary>
-/// What the bike rests on, and the sensors that tell the ride so. The solid parts stay in line with the track while the rig spins;
-/// the sensors turn with it, so that the front wheel is still the front wheel when riding fakie.
+/// What the bike rests on, and the sensors that tell the ride so. The solid parts stay in line with the track while the
+/// rig spins; the sensors turn with it, so that the front wheel is still the front wheel when riding fakie.
 /// </summary>
 static class RunningGear
 {
@@ -22,7 +22,9 @@ static class RunningGear
     const float PegRadius = 0.06f;
     const float PegSensorRadius = 0.15f;
 
-    /// <summary>Far larger than the peg, with the same underside: a peg that arrives a little low is lifted onto the rail.</summary>
+    /// <summary>
+    /// Far larger than the peg, with the same underside: a peg that arrives a little low is lifted onto the rail.
+    /// </summary>
     const float PegCatchRadius = 0.25f;
 
     /// <summary>Of the ball at the bottom of a tyre that rests on the rail in a feeble or a smith.</summary>

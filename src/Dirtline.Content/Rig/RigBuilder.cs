@@ -3,7 +3,7 @@ namespace Dirtline.Content.Rig;
 /// <summary>Puts riders and bikes into scenes. They face +z.</summary>
 public static class RigBuilder
 {
-    const string CopySuffix = "_";
+    const string CopySuffix = Q3RagdollController.CopySuffix;
     const float BigHeadSize = 2.2f;
 
     // Ink inside a pale rim: one or the other stands out against anything in any world.

@@ -17,7 +17,8 @@ public static class RigResources
     internal static object? Make(string path) => path switch
     {
         PlayerBike or ShowcaseBike => BikeModel.NewMesh(),
-        RiderResources.MaterialFolder + RiderResources.LockedMaterial => new Material { Color = Color.Hex(0x10141F), IsLit = false },
+        RiderResources.MaterialFolder + RiderResources.LockedMaterial =>
+            new Material { Color = Color.Hex(0x10141F), IsLit = false },
         _ when path.StartsWith(RiderResources.Folder, StringComparison.Ordinal) =>
             Riders.All.Select(rider => MakeFor(rider, path)).FirstOrDefault(resource => resource is not null),
         _ => null,

@@ -39,7 +39,8 @@ public sealed class Skeleton
         var bones = new SceneObject[joints.Length];
         foreach (var (index, joint) in joints.Index())
         {
-            bones[index] = (joint.Parent is null ? parent : bones[IndexOf(joint.Parent)]).AddChild(joint.Name + suffix, joint.Offset);
+            var above = joint.Parent is null ? parent : bones[IndexOf(joint.Parent)];
+            bones[index] = above.AddChild(joint.Name + suffix, joint.Offset);
             bones[index].LocalRotation = joint.Rotation;
         }
         return bones;

@@ -11,7 +11,8 @@ static class InterfaceSounds
     /// <summary>A major chord, which the revealed tiers climb.</summary>
     static readonly int[] Steps = [74, 78, 81, 86];
 
-    public static float[] Click() => Layers((Thump(1100, 620, 0.006f, 0.014f), 1, 0), (Burst(3500, 0.002f), 0.3f, 0)).WithPeak(0.45f);
+    public static float[] Click() =>
+        Layers((Thump(1100, 620, 0.006f, 0.014f), 1, 0), (Burst(3500, 0.002f), 0.3f, 0)).WithPeak(0.45f);
 
     public static void Reveal(Arrangement mix, int tier)
     {

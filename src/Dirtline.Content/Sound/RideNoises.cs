@@ -10,7 +10,8 @@ static class RideNoises
     const int TicksPerSecond = 32;
 
     // Where a steel tube rings, and how strongly.
-    static readonly (float Hertz, float Level)[] RailModes = [(620, 0.7f), (1130, 1), (1710, 1), (2470, 0.8f), (3390, 0.6f), (4630, 0.35f)];
+    static readonly (float Hertz, float Level)[] RailModes =
+        [(620, 0.7f), (1130, 1), (1710, 1), (2470, 0.8f), (3390, 0.6f), (4630, 0.35f)];
 
     /// <summary>The rumble of the ground, the hiss of the tread, and grit that crackles under it.</summary>
     public static float[] Tyres()
@@ -76,7 +77,8 @@ static class RideNoises
     /// <summary>The clapper strikes, and again more softly as the bell swings back.</summary>
     public static float[] Cowbell()
     {
-        var bell = Ring(560, (1, 1, 0.16f), (1.49f, 0.9f, 0.13f), (2.38f, 0.5f, 0.08f), (3.47f, 0.45f, 0.05f), (4.9f, 0.3f, 0.03f));
+        var bell = Ring(
+            560, (1, 1, 0.16f), (1.49f, 0.9f, 0.13f), (2.38f, 0.5f, 0.08f), (3.47f, 0.45f, 0.05f), (4.9f, 0.3f, 0.03f));
         var strike = Layers((bell, 1, 0), (Burst(2500, 0.004f), 1, 0)).Driven(1.5f);
         return Layers((strike, 1, 0), (strike, 0.55f, 0.17f), (strike, 0.3f, 0.39f)).WithPeak(0.8f);
     }
@@ -86,5 +88,6 @@ static class RideNoises
         (Burst(3400, 0.006f, 1.5f), 1, 0), (Burst(900, 0.01f, 2), 0.6f, 0.003f), (Burst(5200, 0.018f), 0.2f, 0.02f),
         (Burst(2300, 0.009f, 1.5f), 0.9f, 0.085f), (Burst(600, 0.014f, 2), 0.7f, 0.088f)).WithPeak(0.9f);
 
-    static float[] Clank(float hertz) => Ring(hertz, (1, 1, 0.045f), (2.76f, 0.7f, 0.03f), (4.1f, 0.4f, 0.02f), (5.4f, 0.4f, 0.012f));
+    static float[] Clank(float hertz) =>
+        Ring(hertz, (1, 1, 0.045f), (2.76f, 0.7f, 0.03f), (4.1f, 0.4f, 0.02f), (5.4f, 0.4f, 0.012f));
 }

@@ -4,7 +4,8 @@ namespace Dirtline.Content.Sound;
 public static class SoundSources
 {
     /// <summary>Gives the object a source that holds the clip at one of the <see cref="SoundPaths"/>.</summary>
-    public static SoundSource AddSound(this SceneObject owner, string path, float volume = AudioSystem.NormalVolume, bool loops = false) =>
+    public static SoundSource AddSound(
+        this SceneObject owner, string path, float volume = AudioSystem.NormalVolume, bool loops = false) =>
         owner.Add(new SoundSource { Clip = owner.Runtime.Resources.Load<SoundClip>(path), Volume = volume, Loops = loops });
 
     public static void AddMusicManager(Scene scene)

@@ -3,7 +3,9 @@ using static Dirtline.Gameplay.Common.SkillChallengeType;
 
 namespace Dirtline.Content.Texts;
 
-/// <summary>Words each challenge from its rule and a language's patterns, so that a text can never say other than what is tested.</summary>
+/// <summary>
+/// Words each challenge from its rule and a language's patterns, so that a text can never say other than what is tested.
+/// </summary>
 public sealed class ChallengeTexts(IReadOnlyDictionary<string, string> written)
 {
     public IEnumerable<(string Term, string Text)> All() =>
@@ -75,7 +77,8 @@ public sealed class ChallengeTexts(IReadOnlyDictionary<string, string> written)
     string Name(TrickID trick) => Text(TrickTable.NameTerm(trick) ?? $"{trick}");
 
     string Fill(string pattern, params (string Name, object Value)[] values) =>
-        values.Aggregate(Text($"Challenge Rules/{pattern}"), (text, value) => text.Replace($"{{{value.Name}}}", $"{value.Value}"));
+        values.Aggregate(
+            Text($"Challenge Rules/{pattern}"), (text, value) => text.Replace($"{{{value.Name}}}", $"{value.Value}"));
 
     string Text(string term) => written.GetValueOrDefault(term, term);
 }

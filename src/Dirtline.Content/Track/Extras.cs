@@ -14,7 +14,8 @@ public sealed record Extras(float? SlowMotion, int? Zoom, int? GapSlot, bool Has
 
     public static Extras Read(DataLine line)
     {
-        if (line.Words.FirstOrDefault(word => word != Photographer) is { } stray) throw line.Error($"\"{stray}\" means nothing here");
+        if (line.Words.FirstOrDefault(word => word != Photographer) is { } stray)
+            throw line.Error($"\"{stray}\" means nothing here");
 
         float? Optional(string name, float min, float max) => line.Has(name) ? line.Number(name, min: min, max: max) : null;
         return new Extras(

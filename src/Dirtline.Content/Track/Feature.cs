@@ -29,9 +29,12 @@ public sealed record Feature
 
     public required Extras Extras { get; init; }
 
-    /// <summary>Whether the ground there is of the feature's surface. Hollows, and what lies under rails and pads, stay dirt.</summary>
+    /// <summary>
+    /// Whether the ground there is of the feature's surface. Hollows, and what lies under rails and pads, stay dirt.
+    /// </summary>
     public bool IsBuiltAt(float x) =>
-        x >= Start.X && x <= End.X && (Flight is null || x <= Flight.Hollow.From || (Kind == FeatureKind.Jump && x >= Flight.Hollow.To));
+        x >= Start.X && x <= End.X
+        && (Flight is null || x <= Flight.Hollow.From || (Kind == FeatureKind.Jump && x >= Flight.Hollow.To));
 
     public override string ToString() => $"{Kind.ToString().ToLowerInvariant()} {Number}";
 }

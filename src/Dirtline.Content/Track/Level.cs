@@ -13,8 +13,6 @@ public sealed class Level
     /// <summary>From the riding line to either edge of the packed dirt.</summary>
     public const float HalfWidth = 2.2f;
 
-    const int Worlds = 6;
-
     readonly TrackPen pen = new();
 
     public Level(DataFile file)
@@ -22,7 +20,7 @@ public sealed class Level
         File = file;
         var header = file.Section("level").FirstOrDefault(line => line.Keyword == "world")
             ?? throw new ContentException($"{file.Name} needs a line \"world number=…\" under [level].");
-        World = (int)header.Number("number", min: 1, max: Worlds);
+        World = (int)header.Number("number", min: 1, max: GameManager.Worlds);
         header.RejectUnknownFields();
         Features = TrackLayout.Lay(file, pen);
         (LowestGround, HighestGround) = (Ground.Points.Min(point => point.Y), Ground.Points.Max(point => point.Y));
@@ -82,7 +80,9 @@ public sealed class Level
     /// <summary>A point of the side view, in the lane that is ridden there.</summary>
     public Vector3 InLane(Vector2 point) => new(point, LaneAt(point.X));
 
-    /// <summary>How much further than <see cref="HalfWidth"/> the track reaches to either side, as it does under a full pipe.</summary>
+    /// <summary>
+    /// How much further than <see cref="HalfWidth"/> the track reaches to either side, as it does under a full pipe.
+    /// </summary>
     public float WideningAt(float x) => pen.Widening.At(x);
 
     public Surface SurfaceAt(float x) => FeatureAt(x) is var feature && feature.IsBuiltAt(x) ? feature.Surface : Surface.Dirt;
@@ -96,5 +96,6 @@ public sealed class Level
     }
 
     /// <summary>The feature that a plan calls "jump 3", counted from 1.</summary>
-    public Feature? Find(FeatureKind kind, int number) => Features.FirstOrDefault(item => item.Kind == kind && item.Number == number);
+    public Feature? Find(FeatureKind kind, int number) =>
+        Features.FirstOrDefault(item => item.Kind == kind && item.Number == number);
 }

@@ -17,7 +17,7 @@ static class Keyboard
     public static void Feed(InputState input)
     {
         // A tap that began and ended between two pictures shows only in the queue of presses.
-        for (KeyboardKey pressed; (pressed = (KeyboardKey)Raylib.GetKeyPressed()) != KeyboardKey.Null;)
+        for (var pressed = NextPress(); pressed != KeyboardKey.Null; pressed = NextPress())
         {
             foreach (var (key, sources) in Keys)
             {
@@ -29,4 +29,6 @@ static class Keyboard
 
         foreach (var (key, sources) in Keys) input.Set(key, Array.Exists(sources, static source => Raylib.IsKeyDown(source)));
     }
+
+    static KeyboardKey NextPress() => (KeyboardKey)Raylib.GetKeyPressed();
 }

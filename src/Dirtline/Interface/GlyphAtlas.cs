@@ -48,7 +48,8 @@ sealed unsafe class GlyphAtlas : IGlyphAtlas, IDisposable
         // The window library sizes a font by its whole height, ascent and descent together.
         var wanted = Math.Clamp(pixelsPerEm * (typeface.Ascent + typeface.Descent), SmallestHeight, LargestHeight);
         var key = (typeface, character, Height: (int)MathF.Pow(SizeStep, MathF.Ceiling(MathF.Log(wanted, SizeStep) + 0.5f)));
-        return glyphs.TryGetValue(key, out var glyph) ? glyph : glyphs[key] = Render(typeface, character, key.Height);
+        if (!glyphs.ContainsKey(key)) glyphs[key] = Render(typeface, character, key.Height);
+        return glyphs[key];
     }
 
     public void Dispose() => Raylib.UnloadTexture(Texture);

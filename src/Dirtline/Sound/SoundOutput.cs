@@ -23,7 +23,12 @@ sealed unsafe class SoundOutput(Runtime runtime) : IDisposable
     /// <summary>Call after each frame of the game.</summary>
     public void Update()
     {
-        if (mixer is null && opening is { IsCompleted: true, Result: not null }) Volatile.Write(ref heard, mixer = new Mixer(runtime));
+        if (mixer is null && opening is { IsCompleted: true, Result: not null })
+        {
+            mixer = new Mixer(runtime);
+            Volatile.Write(ref heard, mixer);
+        }
+
         mixer?.Follow();
     }
 

@@ -25,7 +25,8 @@ sealed class Curve
 
         var span = times[i + 1] - times[i];
         var t = (time - times[i]) / span;
-        return float.Lerp(values[i], values[i + 1], Ease.Smooth(t)) + span * t * (1 - t) * (slopes[i] * (1 - t) - slopes[i + 1] * t);
+        return float.Lerp(values[i], values[i + 1], Ease.Smooth(t))
+            + span * t * (1 - t) * (slopes[i] * (1 - t) - slopes[i + 1] * t);
     }
 
     float SlopeFrom(int key) => (values[key + 1] - values[key]) / (times[key + 1] - times[key]);

@@ -7,7 +7,7 @@ sealed class Timeline(float[] stance)
 
     public void Key(float time, Dictionary<int, float> values)
     {
-        foreach (var (channel, value) in values) KeysOf(channel)[time] = value;
+        foreach (var (channel, value) in values) keys.GetOrMake(channel, _ => [])[time] = value;
     }
 
     /// <summary>Has every channel that moves, and has no key of its own at this time, pass through the stance.</summary>
@@ -20,7 +20,9 @@ sealed class Timeline(float[] stance)
         }
     }
 
-    /// <summary>Has every channel without a key of its own at the later time come back to where it is at the earlier one.</summary>
+    /// <summary>
+    /// Has every channel without a key of its own at the later time come back to where it is at the earlier one.
+    /// </summary>
     public void Repeat(float from, float to)
     {
         foreach (var list in keys.Values)
@@ -39,6 +41,4 @@ sealed class Timeline(float[] stance)
             foreach (var (channel, curve) in curves) pose[channel] = curve.At(seconds);
         };
     }
-
-    SortedList<float, float> KeysOf(int channel) => keys.TryGetValue(channel, out var list) ? list : keys[channel] = [];
 }

@@ -26,7 +26,8 @@ sealed partial class BikeModel
         Follow(carrierBone);
         Across(BikePart.Hardware, axle, BikeShape.PegReach + 0.004f, 0.028f, sides: 6);
         foreach (var side in Side.Both)
-            Part(BikePart.Pegs).Tube(axle + side.Mirror(0.15f, 0, 0), axle + side.Mirror(BikeShape.PegReach, 0, 0), 0.052f, sides: 8);
+            Part(BikePart.Pegs)
+                .Tube(axle + side.Mirror(0.15f, 0, 0), axle + side.Mirror(BikeShape.PegReach, 0, 0), 0.052f, sides: 8);
     }
 
     // A profile swept round the axle.

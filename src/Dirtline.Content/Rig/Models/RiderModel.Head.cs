@@ -32,7 +32,8 @@ sealed partial class RiderModel
                 dimple = side.Mirror(0.062f, 0.084f, 0.203f);
             mesh.Paint(Color.Mix(rider.Skin, Lips, 0.65f)).Tube(lip, corner, 0.011f, sides: 4)
                 .Tube(corner, dimple, 0.011f, 0.006f, sides: 4);
-            mesh.Paint(rider.Skin.Shaded(0.9f)).Ball(side.Mirror(0.175f, 0.17f, 0), new(0.025f, 0.052f, 0.036f), sides: 5, bands: 3);
+            mesh.Paint(rider.Skin.Shaded(0.9f))
+                .Ball(side.Mirror(0.175f, 0.17f, 0), new(0.025f, 0.052f, 0.036f), sides: 5, bands: 3);
             mesh.At(side.Mirror(0.082f, EyeLevel, FacePlane - 0.012f), eye =>
             {
                 eye.Paint(Rubber).Box(side.Mirror(0.006f, 0, 0), new(0.062f, 0.042f, 0.022f));
@@ -57,7 +58,8 @@ sealed partial class RiderModel
         var isBareheaded = rider.Headgear is Headgear.None or Headgear.Headband;
         if (rider.Hairstyle is not (Hairstyle.Shaved or Hairstyle.Mohawk))
         {
-            Piece(rider.Hair, new(0.07f, 0.125f, 0.08f, -0.08f), new(0.2f, 0.176f, 0.1f, -0.09f), new(0.3f, 0.184f, 0.14f, -0.05f));
+            Piece(
+                rider.Hair, new(0.07f, 0.125f, 0.08f, -0.08f), new(0.2f, 0.176f, 0.1f, -0.09f), new(0.3f, 0.184f, 0.14f, -0.05f));
             if (isBareheaded) Dome(rider.Hair, 0.205f, 0.21f, tilt: -18);
         }
 

@@ -1,7 +1,8 @@
 namespace Dirtline.Content.Rig;
 
 sealed class Arm(Side side, int channel, Func<string, SceneObject> bone) : Limb(
-    side, channel, bone(side.Bone("Shoulder")), bone(side.Bone("Elbow")), RiderShape.UpperArm, RiderShape.Forearm + RiderShape.Palm)
+    side, channel, bone(side.Bone("Shoulder")), bone(side.Bone("Elbow")),
+    RiderShape.UpperArm, RiderShape.Forearm + RiderShape.Palm)
 {
     public static readonly string[] HoldNames = ["grip", "seat", "tyre"];
 
@@ -26,7 +27,8 @@ sealed class Arm(Side side, int channel, Func<string, SceneObject> bone) : Limb(
         _ => bike.FrontEnd[BikeShape.FrontAxle + Side.Mirror(0.07f, 0.42f, 0.18f)],
     };
 
-    protected override void PoseEnd(ReadOnlySpan<float> pose, ReadOnlySpan<float> holds, in BikePlaces bike, Quaternion lowerRotation)
+    protected override void PoseEnd(
+        ReadOnlySpan<float> pose, ReadOnlySpan<float> holds, in BikePlaces bike, Quaternion lowerRotation)
     {
         var curl = Blend.Linear(OpenCurl, FistCurl, holds[0] + holds[1] + holds[2] + pose[Channel.Fists]);
         hand.LocalRotation = Quaternion.About(Vector3.Up, WristTwist * Side.Sign * holds[0]);

@@ -21,7 +21,8 @@ static class Channel
 
     public static bool IsAngle(int channel) => channel is >= Steer and <= Somersault;
 
-    public static bool IsFreePoint(int channel) => channel >= LeftHand && (channel - LeftHand) % LimbSize is >= FreePoint and < Splay;
+    public static bool IsFreePoint(int channel) =>
+        channel >= LeftHand && (channel - LeftHand) % LimbSize is >= FreePoint and < Splay;
 
     extension(ReadOnlySpan<float> pose)
     {

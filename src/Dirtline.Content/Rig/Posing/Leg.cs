@@ -28,7 +28,8 @@ sealed class Leg(Side side, int channel, Func<string, SceneObject> bone) : Limb(
         _ => Side.Mirror(0.5f, BikeShape.RearAxle.Y - BikeShape.WheelRadius - RiderShape.BallOfFoot.Y, -0.2f),
     };
 
-    protected override void PoseEnd(ReadOnlySpan<float> pose, ReadOnlySpan<float> holds, in BikePlaces bike, Quaternion lowerRotation)
+    protected override void PoseEnd(
+        ReadOnlySpan<float> pose, ReadOnlySpan<float> holds, in BikePlaces bike, Quaternion lowerRotation)
     {
         var toShin = Quaternion.Conjugate(lowerRotation);
         var foot = Quaternion.Lerp(PointedToes, toShin * bike.Frame.Rotation * onPedal, holds[0]);

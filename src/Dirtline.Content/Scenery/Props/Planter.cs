@@ -91,6 +91,6 @@ sealed class Planter(SceneObject root, Course course, Terrain terrain, Theme the
     List<(Vector2 Place, float Room)> ClaimsAround(float x, int step)
     {
         var index = (int)MathF.Floor(x / LargestRoom) + step;
-        return claims.TryGetValue(index, out var list) ? list : claims[index] = [];
+        return claims.GetOrMake(index, _ => []);
     }
 }

@@ -46,7 +46,9 @@ sealed class PropGroup(SceneObject root, Terrain terrain, Theme theme)
         }
     }
 
-    SceneObject DropperFor(float tilt) => droppers.TryGetValue(tilt, out var dropper) ? dropper : droppers[tilt] =
+    SceneObject DropperFor(float tilt) => droppers.GetOrMake(tilt, AddDropper);
+
+    SceneObject AddDropper(float tilt) =>
         root.AddChild("Dropper")
             .Add(new AutoDropper { alignWithNormals = tilt > 0, alignmentForce = tilt, dropOffset = Sink }).Owner;
 

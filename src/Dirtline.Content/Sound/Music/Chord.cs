@@ -27,10 +27,14 @@ sealed record Chord(int Root, int[] Intervals)
 
     public static float Hertz(int pitch) => 440 * MathF.Pow(2, (pitch - 69f) / Octave);
 
-    /// <summary>Every note within the octave from <paramref name="lowest"/>, so that one chord leads smoothly to the next.</summary>
+    /// <summary>
+    /// Every note within the octave from <paramref name="lowest"/>, so that one chord leads smoothly to the next.
+    /// </summary>
     public int[] Voiced(int lowest) => [.. Intervals.Select(interval => Above(lowest, Root + interval)).Order()];
 
-    /// <summary>The root (1), third (3), fifth (5), seventh (7), octave (8) or ninth (9), with the root just above a pitch.</summary>
+    /// <summary>
+    /// The root (1), third (3), fifth (5), seventh (7), octave (8) or ninth (9), with the root just above a pitch.
+    /// </summary>
     public int Degree(char degree, int lowest) => Above(lowest, Root) + degree switch
     {
         '3' => Intervals[1],

@@ -11,7 +11,7 @@ sealed class Performance(Score score)
     const float NoteGap = 0.025f;
 
     readonly Arrangement mix = new(score.Seconds, new Room(score.ReverbSeconds, score.BeatSeconds * EchoBeats));
-    readonly Dictionary<(Instrument, int Pitch, int Milliseconds), float[]> notes = [];
+    readonly Dictionary<(Instrument Instrument, int Pitch, int Milliseconds), float[]> notes = [];
     readonly RandomSource touch = new(1);
 
     public short[] Record()
@@ -19,7 +19,7 @@ sealed class Performance(Score score)
         foreach (var (name, player) in score.Band)
         {
             var steps = score.Parts[name]
-                .SelectMany((bar, number) => bar.Steps.Select((step, index) => (Step: step, At: number + (double)index / bar.Steps.Length)))
+                .SelectMany(TimedSteps)
                 .Where(step => step.Step != Bar.Hold)
                 .Append((Step: Bar.Rest, At: score.Harmony.Count))
                 .ToList();
@@ -28,6 +28,9 @@ sealed class Performance(Score score)
         }
         return mix.MixLoop();
     }
+
+    static IEnumerable<(string Step, double At)> TimedSteps(Bar bar, int number) =>
+        bar.Steps.Select((step, index) => (step, number + (double)index / bar.Steps.Length));
 
     // Times are in bars.
     void Play(Player player, string step, double from, double to)
@@ -39,9 +42,7 @@ sealed class Performance(Score score)
 
         foreach (var (index, pitch) in pitches.Index())
         {
-            var key = (instrument, pitch + player.Shift, held);
-            if (!notes.TryGetValue(key, out var note))
-                notes[key] = note = instrument.Play(Chord.Hertz(pitch + player.Shift), held / 1000f);
+            var note = notes.GetOrMake((instrument, pitch + player.Shift, held), Make);
 
             // The notes of a chord fan out to either side of the player.
             var pan = Math.Clamp(player.Seat.Pan + (pitches.Length == 1 ? 0 : index % 2 == 0 ? -0.3f : 0.3f), -1, 1);
@@ -49,6 +50,9 @@ sealed class Performance(Score score)
             mix.Add(note, (float)SecondsAt(from) + index * instrument.Strum, seat);
         }
     }
+
+    static float[] Make((Instrument Instrument, int Pitch, int Milliseconds) note) =>
+        note.Instrument.Play(Chord.Hertz(note.Pitch), note.Milliseconds / 1000f);
 
     int[] PitchesOf(Player player, string step, double at)
     {

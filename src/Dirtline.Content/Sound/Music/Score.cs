@@ -15,7 +15,8 @@ sealed class Score
     public Score(DataFile file)
     {
         this.file = file;
-        var header = file.Section("").FirstOrDefault() ?? throw new ContentException($"{file.Name} needs a first line \"piece\".");
+        var header = file.Section("").FirstOrDefault()
+            ?? throw new ContentException($"{file.Name} needs a first line \"piece\".");
         BeatSeconds = 60 / header.Number("tempo", min: 40, max: 240);
         Swing = header.Number("swing", 0, min: 0, max: 0.5f);
         Level = header.Number("level", 1);
@@ -74,9 +75,11 @@ sealed class Score
             Parts[name] = [.. Parts.GetValueOrDefault(name, []), .. bars];
         }
 
-        IEnumerable<Bar> BarsOf(string keyword) => lines[keyword].SelectMany(line => line.Words is [var other] && Band.ContainsKey(other)
-            ? lines[other].SelectMany(Bar.ParseAll)
-            : Bar.ParseAll(line));
+        IEnumerable<Bar> BarsOf(string keyword) => lines[keyword].SelectMany(Expanded).SelectMany(Bar.ParseAll);
+
+        // A line that only names another player stands for that player's lines.
+        IEnumerable<DataLine> Expanded(DataLine line) =>
+            line.Words is [var other] && Band.ContainsKey(other) ? lines[other] : [line];
     }
 
     // A section's own lines, and those of the section that it is "like" for every keyword that it doesn't use itself.
@@ -87,7 +90,8 @@ sealed class Score
         if (own["like"].FirstOrDefault() is not { } like) return own;
 
         var inherited = LinesOf(string.Concat(like.Words), like, [.. visited, section]).Where(group => !own.Contains(group.Key));
-        return own.Where(group => group.Key != "like").Concat(inherited).SelectMany(group => group).ToLookup(line => line.Keyword);
+        return own.Where(group => group.Key != "like").Concat(inherited)
+            .SelectMany(group => group).ToLookup(line => line.Keyword);
     }
 
     static Chord[] ReadChords(string bar, DataLine line) =>

@@ -6,7 +6,9 @@ namespace Dirtline.Content.Sound;
 /// <param name="Echo">How much of it comes back as an echo.</param>
 readonly record struct Seat(float Level, float Pan = 0, float Reverb = 0, float Echo = 0);
 
-/// <summary>Mono sounds placed in time and space, and mixed down to stereo a block at a time, which takes little memory.</summary>
+/// <summary>
+/// Mono sounds placed in time and space, and mixed down to stereo a block at a time, which takes little memory.
+/// </summary>
 sealed class Arrangement(float seconds, Room room)
 {
     const int Block = 8192;

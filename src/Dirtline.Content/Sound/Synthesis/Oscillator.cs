@@ -18,7 +18,8 @@ sealed class Oscillator(float phase = 0)
     {
         step = hertz * Signal.SampleLength;
         phase += step;
-        return phase -= MathF.Floor(phase);
+        phase -= MathF.Floor(phase);
+        return phase;
     }
 
     // The jump is rounded over a sample on each side; left sharp, it would add tones that are out of tune.

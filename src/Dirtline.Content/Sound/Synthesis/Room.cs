@@ -52,7 +52,8 @@ sealed class Room(float reverbSeconds, float echoSeconds)
 
         public void Push(float sample, float brightness)
         {
-            line[at] = dulled += (sample * gain + Floor - dulled) * brightness;
+            dulled += (sample * gain + Floor - dulled) * brightness;
+            line[at] = dulled;
             if (++at == line.Length) at = 0;
         }
     }

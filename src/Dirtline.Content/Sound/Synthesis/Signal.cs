@@ -94,7 +94,9 @@ static class Signal
 
         public float[] WithPeak(float peak) => sound.Scaled(peak / sound.Max(MathF.Abs));
 
-        /// <summary>Brings the loudest tenth of a second to a level (root mean square), which is about how the ear judges it.</summary>
+        /// <summary>
+        /// Brings the loudest tenth of a second to a level (root mean square), which is about how the ear judges it.
+        /// </summary>
         public float[] WithLoudness(float level)
         {
             const int Window = Rate / 10;

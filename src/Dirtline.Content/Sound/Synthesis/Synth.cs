@@ -49,7 +49,8 @@ sealed record Synth
                 filter.Tune(hertz * (Brightness + Bite * (float)freshness));
             }
             var wave = centre.Saw(pitch, Hollowness);
-            if (Detune > 0) wave += 0.6f * (above.Saw(pitch * (1 + Detune), Hollowness) + below.Saw(pitch * (1 - Detune), Hollowness));
+            if (Detune > 0)
+                wave += 0.6f * (above.Saw(pitch * (1 + Detune), Hollowness) + below.Saw(pitch * (1 - Detune), Hollowness));
             if (Breath > 0) wave += Breath * air.Noise();
             sound[i] = filter.Low(wave) * float.Lerp(Sustain, 1, (float)freshness);
         }

@@ -17,7 +17,8 @@ static class Boundaries
         track.AddZone("Behind the start", level, -BehindStart - WallThickness, -BehindStart).Layer = Layers.CrashGeometry;
         track.AddZone("Beyond the finish", level, beyond, beyond + WallThickness).Layer = Layers.CrashGeometry;
 
-        var floor = track.AddChild("Below the track", new Vector3((level.MinX + level.MaxX) / 2, level.LowestGround - FloorDepth, 0));
+        var floor = track.AddChild(
+            "Below the track", new Vector3((level.MinX + level.MaxX) / 2, level.LowestGround - FloorDepth, 0));
         floor.Layer = Layers.CrashGeometry;
         floor.Add(new BoxCollider { Size = new Vector3(level.MaxX - level.MinX, WallThickness, FloorWidth) });
 

@@ -35,14 +35,17 @@ static class FeatureZones
         if (extras.GapSlot is { } slot)
         {
             var inset = MathF.Min(GapInset, (flight.Knuckle.X - flight.Lip.X) * 0.4f);
-            holder.AddZone("Gap", level, flight.Lip.X + inset, flight.Knuckle.X - inset).Add(new ClearTheGapController { gapID = slot });
+            holder.AddZone("Gap", level, flight.Lip.X + inset, flight.Knuckle.X - inset)
+                .Add(new ClearTheGapController { gapID = slot });
             GapFlags.Add(holder, level, flight);
         }
-        if (extras.BellHeight is { } height) Scenery.Cowbell.Add(holder, level.InLane(flight.Apex) + Vector3.Up * (BellReach + height));
+        if (extras.BellHeight is { } height)
+            Scenery.Cowbell.Add(holder, level.InLane(flight.Apex) + Vector3.Up * (BellReach + height));
     }
 
     // It is as slow to come back, and the speed of a big landing pulls it back as well.
-    static float ZoomEnd(Feature feature) => feature is { Kind: FeatureKind.Jump, Flight: { } flight } ? flight.Knuckle.X : feature.End.X;
+    static float ZoomEnd(Feature feature) =>
+        feature is { Kind: FeatureKind.Jump, Flight: { } flight } ? flight.Knuckle.X : feature.End.X;
 
     static float ZoomStart(Level level, Feature feature) => level.Features
         .Where(earlier => earlier.Extras.Zoom is not null && earlier.Start.X < feature.Start.X)

@@ -29,7 +29,8 @@ static class FinishGate
         foreach (var foot in (Vector3[])[far, near])
         {
             var tip = foot + Vector3.Up * (Height + 2);
-            model.Paint(look.Timber).Tube(foot + Vector3.Down, foot + Vector3.Up * Height, 0.17f).Paint(Light).Tube(foot, tip, 0.05f);
+            model.Paint(look.Timber).Tube(foot + Vector3.Down, foot + Vector3.Up * Height, 0.17f)
+                .Paint(Light).Tube(foot, tip, 0.05f);
             TwoSided(model.Paint(Flag), tip, tip + new Vector3(2, -0.55f, 0.3f), tip + Vector3.Down * 1.2f);
         }
 
@@ -50,5 +51,6 @@ static class FinishGate
         }
     }
 
-    static void TwoSided(MeshBuilder model, params Vector3[] corners) => model.Face(corners).Face([.. Enumerable.Reverse(corners)]);
+    static void TwoSided(MeshBuilder model, params Vector3[] corners) =>
+        model.Face(corners).Face([.. Enumerable.Reverse(corners)]);
 }

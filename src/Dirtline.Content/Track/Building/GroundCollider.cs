@@ -21,6 +21,9 @@ static class GroundCollider
         TrackParts.Slab(line.ClosedAt(level.LowestGround - Thickness), halfWidth).Bent(corner => level.Across(corner));
 
     /// <summary>Moves a point that is measured from a straight track of even width to its place on the real one.</summary>
-    public static Vector3 Across(this Level level, Vector3 point) =>
-        point with { Z = level.LaneAt(point.X) + point.Z + level.WideningAt(point.X) * Math.Clamp(point.Z / Level.HalfWidth, -1, 1) };
+    public static Vector3 Across(this Level level, Vector3 point)
+    {
+        var side = Math.Clamp(point.Z / Level.HalfWidth, -1, 1);
+        return point with { Z = level.LaneAt(point.X) + point.Z + level.WideningAt(point.X) * side };
+    }
 }

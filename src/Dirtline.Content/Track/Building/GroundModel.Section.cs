@@ -20,7 +20,8 @@ sealed partial class GroundModel
     {
         var (x, top) = (nearEdge.X, nearEdge.Y);
         var isDirt = level.SurfaceAt(x - 0.01f) == Surface.Dirt && level.SurfaceAt(x + 0.01f) == Surface.Dirt;
-        if (!isDirt) (nearEdge, bevelFoot) = (nearEdge with { Z = -Level.HalfWidth }, new Vector3(x, top - 0.3f, -Level.HalfWidth));
+        if (!isDirt)
+            (nearEdge, bevelFoot) = (nearEdge with { Z = -Level.HalfWidth }, new Vector3(x, top - 0.3f, -Level.HalfWidth));
 
         var land = MathF.Min(level.LandAt(x) - VergeDrop, bevelFoot.Y);
         var flare = isDirt ? MathF.Min((bevelFoot.Y - land) * FlankFlare, WidestFlank) : 0;
@@ -35,7 +36,8 @@ sealed partial class GroundModel
             new(x, land, -brink), new(x, land, farEdge.Z + flare), farEdge,
             new(x, top, RutHalfWidth + Wobble(0.2f)), new(x, top, -RutHalfWidth + Wobble(0.2f)),
             nearEdge, bevelFoot, Vector3.Lerp(bevelFoot, foot, 0.45f) + bulge, foot,
-            Cut(0.15f, 0.06f), Cut(0.6f, 0.18f), Cut(2.6f, 0.4f), Cut(5.5f, 0.7f), new(x, level.LowestGround - CutDepth, brink - 1),
+            Cut(0.15f, 0.06f), Cut(0.6f, 0.18f), Cut(2.6f, 0.4f),
+            Cut(5.5f, 0.7f), new(x, level.LowestGround - CutDepth, brink - 1),
         ];
         return [.. section.Select(point => level.Across(point))];
     }

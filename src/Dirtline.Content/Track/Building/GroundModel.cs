@@ -33,11 +33,14 @@ sealed partial class GroundModel(Level level, TrackLook look)
 
     List<Vector3[]> Sections()
     {
-        var line = Coarse(level.Ground.Points).Divided(x => level.SurfaceAt(x) == Surface.Timber ? PlankWidth : DirtFacet).ToList();
+        var line = Coarse(level.Ground.Points)
+            .Divided(x => level.SurfaceAt(x) == Surface.Timber ? PlankWidth : DirtFacet).ToList();
         var tool = TrackParts.Slab(line.ClosedAt(level.LowestGround - CutDepth), Level.HalfWidth);
         tool.bevelType = bevelType.mediumBumpy;
         tool.UpdateBevelSettings();
-        var rims = tool.GenerateMesh(front: false, back: false, sides: true, 0, false, false, default, default, default).Positions;
+        var rims = tool.GenerateMesh(
+            front: false, back: false, sides: true, elevate: 0, useNormals: false, useUVS: false,
+            default, default, default).Positions;
 
         Vector3 Rim(int ring, int k) => rims[2 * (ring * tool.Points.Count + k)];
         return [.. line.Select((_, k) => Section(bevelFoot: Rim(0, k), nearEdge: Rim(1, k), farEdge: Rim(3, k)))];

@@ -1,4 +1,5 @@
 using Dirtline.Content.Modelling;
+using Dirtline.Content.Player;
 
 namespace Dirtline.Content.Track.Building;
 
@@ -6,7 +7,7 @@ namespace Dirtline.Content.Track.Building;
 static class Ledges
 {
     // The pegs on the camera's side ride on the rail.
-    const float RailOffset = -0.3f;
+    const float RailOffset = -RunningGear.RailOffset;
     const float RailRadius = 0.08f;
     const float PadHalfWidth = 1.3f;
     const float PadThickness = 1;
@@ -36,7 +37,8 @@ static class Ledges
 
         var nose = rail.AddChild("Rail nose");
         nose.Layer = Layers.RailCrash;
-        nose.Add(new BoxCollider { Size = new Vector3(0.6f, 0.55f, 0.6f), Center = new Vector3(0.3f, -0.525f, 0), IsTrigger = true });
+        nose.Add(
+            new BoxCollider { Size = new Vector3(0.6f, 0.55f, 0.6f), Center = new Vector3(0.3f, -0.525f, 0), IsTrigger = true });
     }
 
     public static void AddPad(SceneObject holder, Level level, Flight flight, TrackLook look)

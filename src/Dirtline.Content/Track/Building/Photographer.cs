@@ -33,7 +33,7 @@ static class Photographer
         // The pictures need no help with transparency, so this renderer has nothing to show.
         holder.AddChild("Transparency in Rendertex Hack").Add<MeshRenderer>();
 
-        var camera = holder.AddChild("Screenshot Camera");
+        var camera = holder.AddChild(ObjectNames.PhotoCamera);
         camera.Add(new Camera { Target = new Texture(PictureSize, PictureSize), FieldOfView = FieldOfView, Enabled = false });
         camera.Add<PhotoFraming>();
 

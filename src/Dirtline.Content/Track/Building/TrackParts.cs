@@ -56,7 +56,9 @@ public static class TrackParts
     /// <summary>The sides of a slab as a collider mesh, with every corner put in its place.</summary>
     internal static Mesh Bent(this Polygon slab, Func<Vector3, Vector3> place)
     {
-        var straight = slab.GenerateCollider(true, front: false, back: false, sides: true, 0, false, false, default, default, default);
+        var straight = slab.GenerateCollider(
+            isCollider: true, front: false, back: false, sides: true, elevate: 0, useNormals: false, useUVS: false,
+            default, default, default);
         return new Mesh { Positions = [.. straight.Positions.Select(place)], Submeshes = straight.Submeshes };
     }
 

@@ -78,7 +78,8 @@ static class TrackLayout
         if (earlier.Exists(other => other.Extras.SharesAPropWith(feature.Extras)))
             throw line.Error("a level has one \"bell\" and one \"photographer\" at most");
         if (pen.Lane.Points[^1].Y is var lane and (< NearestLane or > FarthestLane))
-            throw line.Error($"\"shift\" takes the lane to {lane:0.#}, but it must stay between {NearestLane} and {FarthestLane}");
+            throw line.Error(
+                $"\"shift\" takes the lane to {lane:0.#}, but it must stay between {NearestLane} and {FarthestLane}");
         return feature;
     }
 }
