@@ -8,7 +8,7 @@ public static class CameraRig
     const float Distance = 23.5f;
 
     /// <summary>What each unit of speed adds to the distance. The fastest drops double it, and no more.</summary>
-    const float PullBack = 0.67f;
+    const float PullBack = 0.66f;
 
     /// <summary>Gears up the height rule, so that a falling rider stays high in the picture and sees the landing below.</summary>
     const float Lift = 2;

@@ -77,8 +77,13 @@ sealed class Planter(SceneObject root, Course course, Terrain terrain, Theme the
         _ => true,
     };
 
-    float SteepnessAt(Vector2 place, float reach) =>
-        MathF.Abs(terrain.At(place.X + reach, place.Y).Position.Y - terrain.At(place.X - reach, place.Y).Position.Y) / (2 * reach);
+    // Each side by itself: the two banks of a gully are as high as each other.
+    float SteepnessAt(Vector2 place, float reach)
+    {
+        float Height(float along) => terrain.At(place.X + along, place.Y).Position.Y;
+        var middle = Height(0);
+        return MathF.Max(MathF.Abs(Height(reach) - middle), MathF.Abs(Height(-reach) - middle)) / reach;
+    }
 
     bool IsClaimed(Vector2 place, float room)
     {

@@ -23,6 +23,7 @@ static class Desert
         Shade = 3,
         Turn = 55,
         Tilt = 1,
+        Steepest = 0.3f,
     };
     static readonly Prop Skull = new("Skull", DrawSkull, 1);
     static readonly Prop DeadTree = new("Dead tree", s => s.Snag(0x4E3038, 0x8A5A48, 5.5f)) { Room = 1 };
