@@ -3,18 +3,21 @@ namespace Dirtline.Workshop.Checks;
 // What the monkey does, and how often.
 public sealed partial class Monkey
 {
+    // Wiping the save shuts most of the game again, so it is left for the end of a run.
+    const string WipeButton = "Reset Yes Button";
+    const int FramesLeftForWiping = 50_000;
+
+    // A control that was never clicked is this many times as tempting as a well-worn one.
+    const int Curiosity = 30;
+
     static readonly Key[] AllKeys = Enum.GetValues<Key>();
     static readonly Key[] RideKeys = [Key.Space, Key.Left, Key.Right, Key.Up, Key.I, Key.J, Key.K, Key.L, Key.U, Key.O];
     static readonly Key[] MenuKeys = [Key.Escape, Key.Enter];
 
     static readonly (int Weight, Action<Monkey> Move)[] Mischief =
     [
-        (20, monkey => monkey.Tap(monkey.OneOf(RideKeys))),
-        (15, monkey => monkey.Pump()),
-        (15, monkey => monkey.ClickControl()),
         (10, monkey => monkey.Wait(120)),
         (8, monkey => monkey.Tap(monkey.OneOf(AllKeys))),
-        (6, monkey => monkey.Do($"down {monkey.OneOf(RideKeys)}")),
         (6, monkey => monkey.LetGo()),
         (6, monkey => monkey.ClickAnywhere()),
         (4, monkey => monkey.Tap(monkey.OneOf(MenuKeys))),
@@ -23,6 +26,18 @@ public sealed partial class Monkey
         (2, monkey => monkey.PushStick()),
         (1, monkey => monkey.Do($"size {monkey.Between(640, 2560)}x{monkey.Between(400, 1440)}")),
         (1, monkey => monkey.LookAway()),
+    ];
+
+    static readonly (int Weight, Action<Monkey> Move)[] InMenus = [.. Mischief, (60, monkey => monkey.ClickControl())];
+
+    static readonly (int Weight, Action<Monkey> Move)[] InLevels =
+    [
+        .. Mischief,
+        (20, monkey => monkey.Tap(monkey.OneOf(RideKeys))),
+        (15, monkey => monkey.ClickControl()),
+        (10, monkey => monkey.Pump()),
+        (6, monkey => monkey.Do($"down {monkey.OneOf(RideKeys)}")),
+        (4, monkey => monkey.RideWell()),
     ];
 
     static readonly (int Weight, Action<Monkey> Move)[] WaysOut =
@@ -72,9 +87,11 @@ public sealed partial class Monkey
     void ClickControl()
     {
         var controls = game.Scene.FindAll<HitArea>().Select(area => (area.Owner.Name, Point: game.Runtime.Ui.PointOn(area.Owner)))
-            .Where(control => control.Point is not null).ToList();
-        if (controls.Count > 0 && OneOf(controls) is (var name, { } point))
+            .Where(control => control.Point is not null && (control.Name != WipeButton || lastFrame - Frame < FramesLeftForWiping))
+            .Select(control => (1 + Curiosity / (1 + Reach.Clicks.GetValueOrDefault(control.Name)), control)).ToArray();
+        if (controls.Length > 0 && Choose(controls) is (var name, { } point))
         {
+            Reach.Clicks[name] = Reach.Clicks.GetValueOrDefault(name) + 1;
             Do($"# {name}");
             Do($"point {point.X} {point.Y}");
         }

@@ -12,22 +12,21 @@ public sealed partial class Monkey(GameDriver game, int seed)
     readonly RandomSource random = new(seed);
     readonly Script script = new(game, TextWriter.Null);
     readonly List<string> lines = [];
-    readonly SortedSet<string> scenes = [];
+    int lastFrame;
 
     /// <summary>The script so far, up to and including a command that failed.</summary>
     public IReadOnlyList<string> Lines => lines;
 
-    public IReadOnlyCollection<string> ScenesVisited => scenes;
+    public Reach Reach { get; } = new(game);
 
     int Frame => game.Runtime.Time.Frame;
 
     public void Play(int frames)
     {
         var (scene, enteredAt) = (game.Scene.Name, Frame);
-        for (var end = Frame + frames; Frame < end;)
+        for (lastFrame = Frame + frames; Frame < lastFrame;)
         {
-            scenes.Add(scene);
-            Choose(Frame - enteredAt < FramesBeforeLeaving ? Mischief : WaysOut)(this);
+            Choose(Frame - enteredAt > FramesBeforeLeaving ? WaysOut : Reach.InLevel is null ? InMenus : InLevels)(this);
             CheckNumbers();
 
             if (game.Scene.Name != scene) (scene, enteredAt) = (game.Scene.Name, Frame);
@@ -42,10 +41,10 @@ public sealed partial class Monkey(GameDriver game, int seed)
         script.Play(line);
     }
 
-    Action<Monkey> Choose((int Weight, Action<Monkey> Move)[] moves)
+    T Choose<T>((int Weight, T Choice)[] choices)
     {
-        var lot = random.Range(0, moves.Sum(move => move.Weight));
-        return moves.First(move => (lot -= move.Weight) < 0).Move;
+        var lot = random.Range(0, choices.Sum(choice => choice.Weight));
+        return choices.First(choice => (lot -= choice.Weight) < 0).Choice;
     }
 
     void CheckNumbers()

@@ -34,6 +34,7 @@ static class MonkeyVerb
                 play {script} {opening.AsOptions}
                 """);
         }
-        Console.WriteLine($"Seed {opening.Seed} survived {frames} frames in: {string.Join(", ", monkey.ScenesVisited)}");
+        Console.WriteLine(monkey.Reach);
+        Console.WriteLine($"Seed {opening.Seed} survived {frames} frames.");
     }
 }
