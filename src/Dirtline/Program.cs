@@ -52,6 +52,9 @@ static class Program
         using var window = new Window(setup.ScreenWidth, setup.ScreenHeight);
         using var loop = new GameLoop(runtime, window);
         firstFrame.GetAwaiter().GetResult();
+
+        // Whatever could fail in the rehearsal is reported when the real game gets there.
+        _ = Task.Run(Rehearsal.Play);
         loop.Run();
     }
 

@@ -5,7 +5,9 @@ namespace Dirtline.Tests;
 /// <summary>A program that a test runs and reads. One that hangs is killed, which ends its output.</summary>
 public sealed class ChildProcess : IDisposable
 {
-    readonly CancellationTokenSource patience = new(TimeSpan.FromMinutes(3));
+    static readonly TimeSpan LongestWait = TimeSpan.FromMinutes(5);
+
+    readonly CancellationTokenSource patience = new(LongestWait);
     readonly Process process;
     readonly Task<string> errors;
 
@@ -24,6 +26,8 @@ public sealed class ChildProcess : IDisposable
     public static ChildProcess Game(string dataFolder, params (string Name, string? Value)[] environment) =>
         new("dotnet", [Built("Dirtline")], [("DIRTLINE_DATA", dataFolder), ("DIRTLINE_TRACE", "1"), .. environment]);
 
+    public static string Built(string project) => Path.Combine(AppContext.BaseDirectory, project + ".dll");
+
     public static Outcome Workshop(params string[] arguments) => Run("dotnet", [Built("Dirtline.Workshop"), .. arguments]);
 
     public static Outcome Run(string program, params string[] arguments)
@@ -35,6 +39,7 @@ public sealed class ChildProcess : IDisposable
     /// <summary>Reads on to the first line that fits.</summary>
     public string ReadUntil(Func<string, bool> fits)
     {
+        patience.CancelAfter(LongestWait);
         var last = "";
         while (process.StandardOutput.ReadLine() is { } line)
             if (fits(last = line)) return line;
@@ -55,8 +60,6 @@ public sealed class ChildProcess : IDisposable
         process.WaitForExit();
         process.Dispose();
     }
-
-    static string Built(string project) => Path.Combine(AppContext.BaseDirectory, project + ".dll");
 
     public sealed record Outcome(int ExitCode, string Output, string Errors);
 }

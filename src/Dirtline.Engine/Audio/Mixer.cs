@@ -24,6 +24,9 @@ public sealed class Mixer
     /// <summary>False while a clip is still being made; until then it is left out of the mix.</summary>
     public bool HasAllSamples => samples.AreAllMade;
 
+    /// <summary>How many clips have their samples in memory.</summary>
+    public int ClipsHeld => samples.Count;
+
     /// <summary>Takes over what the sources are doing now.</summary>
     public void Follow()
     {

@@ -10,6 +10,7 @@ sealed class SampleStore(Log log)
     readonly Dictionary<SoundClip, Task<short[]>> made = [];
     Task lastLongJob = Task.CompletedTask;
 
+    public int Count => made.Count;
     public bool AreAllMade => made.Values.All(samples => samples.IsCompleted);
 
     public Task<short[]> this[SoundClip clip]

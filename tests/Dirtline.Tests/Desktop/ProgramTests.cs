@@ -1,4 +1,3 @@
-using System.Text.Json.Nodes;
 using Dirtline.Desktop;
 using Dirtline.Desktop.Devices;
 using Dirtline.Workshop.Pictures;
@@ -12,50 +11,31 @@ public sealed class ProgramTests : IDisposable
 
     public void Dispose() => data.Dispose();
 
-    [WindowFact(usesXdotool: true)]
-    public void In_the_real_window_the_mouse_leads_from_the_splash_into_a_level_and_back_and_escape_quits()
+    [WindowFact]
+    public void An_unexpected_exception_leaves_the_save_whole_a_log_and_a_line_that_says_where()
     {
-        using (var save = new Preferences(data.Root, new Log())) save.SetFlag(PrefKeys.Tutorial(1));
-        using var game = ChildProcess.Game(data.Root, ("LC_ALL", "C"));
-        var frame = Frame(game.ReadUntil(line => Shows(line, SceneNames.Splash)));
-        var window = Focus(game.Id);
+        if (!OperatingSystem.IsLinux()) return;
+        using (var before = new Preferences(data.Root, new Log())) before.SetInt(PrefKeys.Slams, 7);
 
-        // The same game with no window takes each step too, and so tells where the buttons are.
-        using var twin = TestGame.In(SceneNames.Splash, PrefKeys.Tutorial(1));
-        string Settle(string scene)
-        {
-            twin.Until(() => twin.Scene.Name == scene).Seconds(2);
-            frame = Frame(game.ReadUntil(line => Shows(line, scene)));
-            return game.ReadUntil(line => Frame(line) > frame + 2 * Clock.FramesPerSecond);
-        }
-        string Click(string button, string thenScene)
-        {
-            var pixel = twin.PointAt(button).Tap(Key.Pointer).Runtime.Input.Pointer;
-            Xdotool($"mousemove --window {window} {(int)pixel.X} {twin.Runtime.Screen.Height - (int)pixel.Y} click 1");
-            return Settle(thenScene);
-        }
+        // The program's first report fails, as nothing can be written to this device.
+        var outcome = ChildProcess.Run(
+            "sh", "-c", "DIRTLINE_TRACE=1 DIRTLINE_DATA=$0 dotnet \"$1\" > /dev/full", data.Root, ChildProcess.Built("Dirtline"));
 
-        Settle(SceneNames.MainMenu);
-        Click("Play Button", SceneNames.WorldSelect);
-        Click("World 1", SceneNames.LevelSelect);
-        Click("Level 2", SceneNames.LevelSelect);
-        Assert.DoesNotContain("\"isActive\"", Click("Play Button", "1_2"));
-        RideToTheFirstJump(game);
-
-        Xdotool("key Escape");
-        twin.Tap(Key.Escape);
-        Settle("1_2");
-        Click("mainMenuButton", SceneNames.MainMenu);
-        Xdotool("key Escape");
-        Assert.Equal(0, game.Finish().ExitCode);
-        Assert.Contains(PrefKeys.FirstLoad, File.ReadAllText(data.PathOf(Preferences.FileName)));
+        Assert.Equal(1, outcome.ExitCode);
+        Assert.EndsWith($"The details are in {data.PathOf("crash.log")}", outcome.Errors);
+        Assert.Contains(nameof(IOException), File.ReadAllText(data.PathOf("crash.log")));
+        using var after = new Preferences(data.Root, new Log());
+        Assert.Equal(7, after.GetInt(PrefKeys.Slams));
     }
+
+    [Fact]
+    public void The_rehearsal_gets_through_a_trick_a_crash_and_a_restart() => Assert.True(Rehearsal.Play());
 
     [WindowFact]
     public void Asked_to_end_by_the_system_the_program_ends_cleanly()
     {
         using var game = ChildProcess.Game(data.Root);
-        game.ReadUntil(line => Frame(line) > 0);
+        game.ReadUntil(line => line.Contains(SceneNames.Splash));
         ChildProcess.Run("sh", "-c", $"kill {game.Id}");
         Assert.Equal(0, game.Finish().ExitCode);
     }
@@ -68,11 +48,11 @@ public sealed class ProgramTests : IDisposable
         List<string> seen = [];
         game.AfterFrame += () => seen.AddRange(Enum.GetValues<Key>().Where(input.WentDown).Select(key => $"{key}"));
         Studio.Use((window, _) => window.Show());
-        var window = Focus(Environment.ProcessId);
+        var window = Xdotool.Focus(Environment.ProcessId);
 
         void Play(string events)
         {
-            Xdotool($"{events} sleep 0.2");
+            Xdotool.Run($"{events} sleep 0.2");
             Studio.Use((window, _) =>
             {
                 window.CollectEvents();
@@ -126,37 +106,5 @@ public sealed class ProgramTests : IDisposable
         var pacer = new FramePacer();
         var run = Enumerable.Repeat(TimeSpan.FromSeconds(1.0 / picturesPerSecond), 10 * picturesPerSecond).Sum(pacer.FramesOwedAfter);
         Assert.Equal(frames, run + pacer.Fraction, tolerance: 0.05);
-    }
-
-    static void RideToTheFirstJump(ChildProcess game)
-    {
-        Xdotool("keydown space");
-        try
-        {
-            game.ReadUntil(line => Shows(line, "isActive", "isPumping"));
-            game.ReadUntil(line => Shows(line, "fwInAir", "bwInAir", "isGoingUp"));
-        }
-        finally
-        {
-            Xdotool("keyup space");
-        }
-    }
-
-    static int Frame(string line) => (int)JsonNode.Parse(line)!["frame"]!;
-
-    static bool Shows(string line, params string[] flags) => flags.All(flag => line.Contains($"\"{flag}\""));
-
-    static string Focus(int processId)
-    {
-        var window = Xdotool($"search --sync --all --onlyvisible --pid {processId} --name Dirtline");
-        Xdotool($"windowfocus --sync {window}");
-        return window;
-    }
-
-    static string Xdotool(string arguments)
-    {
-        var outcome = ChildProcess.Run("xdotool", arguments.Split(' '));
-        Assert.True(outcome.ExitCode == 0, $"xdotool {arguments}: {outcome.Errors}");
-        return outcome.Output;
     }
 }

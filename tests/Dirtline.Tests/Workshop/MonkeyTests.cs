@@ -1,3 +1,4 @@
+using Dirtline.Desktop;
 using Dirtline.Workshop.Checks;
 using Dirtline.Workshop.Scripts;
 
@@ -5,6 +6,23 @@ namespace Dirtline.Tests.Workshop;
 
 public sealed class MonkeyTests
 {
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_game_survives_eight_minutes_of_the_monkey_whose_script_repeats_the_run(bool isUnlocked)
+    {
+        var opening = new Opening(SceneNames.Splash, Seed: 1, isUnlocked);
+        using var game = opening.NewGame().Open(opening.Scene);
+        var monkey = new Monkey(game, opening.Seed);
+        monkey.Play(8 * 60 * Clock.FramesPerSecond);
+        Assert.True(monkey.Reach.Finishes > 0, $"The monkey did not get far:\n{monkey.Reach}");
+        var ending = GameReport.Of(game.Runtime);
+
+        using var repeat = opening.NewGame().Open(opening.Scene);
+        new Script(repeat, TextWriter.Null).Play(monkey.Lines, "repeat");
+        Assert.Equal(ending, GameReport.Of(repeat.Runtime));
+    }
+
     [Fact]
     public void The_monkey_finds_a_bad_number_and_its_script_repeats_the_fault()
     {
@@ -25,15 +43,6 @@ public sealed class MonkeyTests
         using var game = TestGame.With(_ => { }, "Dead End");
         var failure = Assert.Throws<PlayException>(() => new Monkey(game, seed: 1).Play(100_000));
         Assert.Contains("No input leads out of \"Dead End\"", failure.Message);
-    }
-
-    [Fact]
-    public void The_game_survives_the_monkey_from_the_splash_on()
-    {
-        using var game = new TestGame().UnlockEverything().Open(SceneNames.Splash);
-        var monkey = new Monkey(game, seed: 1);
-        monkey.Play(15_000);
-        Assert.Contains(SceneNames.MainMenu, monkey.ScenesVisited);
     }
 
     sealed class Fragile : Component

@@ -1,16 +1,17 @@
 using System.Diagnostics;
 using System.Text.Json.Nodes;
-using Dirtline.Content.Track;
+using Dirtline.Desktop;
 using Dirtline.Desktop.Drawing;
 using Dirtline.Workshop.Pictures;
+using Dirtline.Workshop.Proving;
 using Dirtline.Workshop.Riding;
 
 #pragma warning disable RS0030 // Measuring speed is the one use for the wall clock.
 
 namespace Dirtline.Workshop.Checks;
 
-/// <summary>Measures how fast a level loads, plays and draws, while the test rider does a trick on each of its jumps.</summary>
-sealed class Benchmark(string levelName) : IDisposable
+/// <summary>Measures how fast a level loads, plays and draws, while the test rider goes through all its plans for it.</summary>
+sealed class Benchmark : IDisposable
 {
     const int Loads = 5;
     const int WarmUpFrames = 300 * Clock.FramesPerSecond;
@@ -18,13 +19,25 @@ sealed class Benchmark(string levelName) : IDisposable
     const int DrawnFrames = 20 * Clock.FramesPerSecond;
     const int WarmUpPictures = 30;
 
-    readonly GameDriver game = new GameDriver().UnlockEverything();
+    readonly string levelName;
+    readonly double slowestFirstLoad;
+    readonly GameDriver game;
 
-    /// <summary>The level with the most triangles.</summary>
-    public static string HeaviestLevel() => (
+    /// <param name="level">By default the one with the most triangles.</param>
+    public Benchmark(string? level)
+    {
+        // A player's first level comes after the rehearsal too.
+        Rehearsal.Play();
+        var firstLoads = (level is null ? AllLevels : [level]).Select(FirstLoad).ToList();
+        levelName = firstLoads.MaxBy(load => load.Triangles).Level;
+        slowestFirstLoad = Math.Round(firstLoads.Max(load => load.Milliseconds), 1);
+        game = new GameDriver().UnlockEverything();
+    }
+
+    static IEnumerable<string> AllLevels =>
         from world in Enumerable.Range(1, GameManager.Worlds)
         from number in Enumerable.Range(1, GameManager.LevelsPerWorld)
-        select SceneNames.Level(world, number)).Where(Level.Exists).MaxBy(TrianglesIn)!;
+        select SceneNames.Level(world, number);
 
     public JsonObject Measure(bool withWindow)
     {
@@ -32,16 +45,18 @@ sealed class Benchmark(string levelName) : IDisposable
         Ride(WarmUpFrames, () => { }, () => { });
         MeasurePlay(results);
         results["levelLoadMs"] = Percentile(50, [.. Enumerable.Range(0, Loads).Select(_ => Milliseconds(() => game.Open(levelName)))]);
+        results["firstLoadMs"] = slowestFirstLoad;
         if (withWindow) MeasureDrawing(results);
         return results;
     }
 
     public void Dispose() => game.Dispose();
 
-    static int TrianglesIn(string level)
+    static (string Level, double Milliseconds, int Triangles) FirstLoad(string level)
     {
-        using var game = new GameDriver().Open(level);
-        return game.Scene.FindAll<MeshRenderer>().Sum(renderer => renderer.Mesh?.TriangleCount ?? 0);
+        using var game = new GameDriver();
+        var time = Milliseconds(() => game.Open(level));
+        return (level, time, game.Scene.FindAll<MeshRenderer>().Sum(renderer => renderer.Mesh?.TriangleCount ?? 0));
     }
 
     static double Milliseconds(Action work)
@@ -95,11 +110,11 @@ sealed class Benchmark(string levelName) : IDisposable
     /// <summary>Rides run after run. The two calls enclose the game's own work in each frame, and not the rider's.</summary>
     void Ride(int frames, Action before, Action after)
     {
-        while (frames > 0)
+        var plans = PlanFiles.For(levelName).DefaultIfEmpty(Plan.None).ToList();
+        for (var run = 0; frames > 0; run++)
         {
             game.Open(levelName).Seconds(1).Tap(Key.Enter);
-            var jumps = Level.Named(levelName).Features.Where(feature => feature.Kind == FeatureKind.Jump);
-            using var rider = new TestRider(game, Plan.Of(jumps.Select(jump => $"jump {jump.Number}: barspin")));
+            using var rider = new TestRider(game, plans[run % plans.Count]);
             game.Until(() => rider.View.Ride.isActive);
 
             game.BeforeFrame += before;
