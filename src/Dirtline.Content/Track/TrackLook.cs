@@ -9,6 +9,9 @@ public sealed record TrackLook(Color Top, Color Bevel, Color CutFace, Color Timb
     /// <summary>The strip of land at the foot of the jumps: grass, moss or sand.</summary>
     public Color Verge { get; init; } = Color.Hex(0x7FAE4E);
 
+    /// <summary>Light of its own for what is ridden, in a world whose sun is too low or too red to pick it out.</summary>
+    public Color Glow { get; init; } = Color.White;
+
     public Color Concrete { get; init; } = Color.Hex(0xB9B6AE);
     public Color Water { get; init; } = Color.Hex(0x3E9AA6);
 }

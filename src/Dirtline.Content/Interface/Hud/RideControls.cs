@@ -45,8 +45,8 @@ static class RideControls
     // Keeps the captions and the trick line readable over bright ground.
     static void AddShade(SceneObject panel)
     {
-        var shade = panel.Anchored("Shade", Pivot.Bottom).Box("Gradient", default, new(0, 320), Palette.Ink.Faded(0), pivot: Pivot.Bottom);
-        shade.BottomColor = Palette.Ink.Faded(0.62f);
+        var shade = panel.Anchored("Shade", Pivot.Bottom).Box("Gradient", default, new(0, 280), Palette.Ink.Faded(0), pivot: Pivot.Bottom);
+        shade.BottomColor = Palette.Ink.Faded(0.56f);
         shade.Owner.Add(new Stretch { Vertical = false, Extra = new(8) });
     }
 

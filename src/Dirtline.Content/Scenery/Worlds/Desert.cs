@@ -40,9 +40,14 @@ static class Desert
 
     public static readonly Theme Theme = new()
     {
-        Track = new(Hex(0xE8D8B8), Hex(0xD2A078), Hex(0x5E3244), Hex(0xBCB4AC)) { Verge = Hex(0xB8684E), Water = Hex(0x4A8FA4) },
+        Track = new(Hex(0xE8D8B8), Hex(0xD0B08C), Hex(0x5E3244), Hex(0xBCB4AC))
+        {
+            Verge = Hex(0xB8684E),
+            Water = Hex(0x4A8FA4),
+            Glow = new(0.96f, 1.04f, 1.1f),
+        },
         Sky = new(Hex(0xFFBE7C), Hex(0xF4806C), Hex(0x64489C), Hex(0xFFF0B8), Theme.Towards(6, 4.4f), 5.5f),
-        Light = new(new(1.24f, 1.04f, 0.82f), Theme.Towards(-128, 44), new(0.52f, 0.46f, 0.92f), 0.0013f, 0.18f),
+        Light = new(new(1.24f, 1.04f, 0.82f), Theme.Towards(-128, 44), new(0.52f, 0.46f, 0.92f), 0.0013f, 0.21f),
         Ground = new([Hex(0x96505A), Hex(0xB8684E), Hex(0xCC8456)], Hex(0x9A6444), Hex(0x58ACB0), Hex(0x3C8CA4), 6),
         Ridges =
         [
@@ -56,7 +61,7 @@ static class Desert
         Plantings =
         [
             new(Mesa, Skyline, 120), new(Arch, Middle, 190), new(Arch, Far, 420, 1.4f), new(WindPump, Middle, 240),
-            new(Pipeline, Near, 190) { Clump = 8, Pitch = 6 }, new(RustedPipe, Near, 140),
+            new(Pipeline, Middle, 190) { Clump = 8, Pitch = 6 }, new(RustedPipe, Near, 140),
             new(Hoodoo, Middle, 70) { Clump = 3, Spread = 8 }, new(Hoodoo, Far, 75, 1.4f) { Clump = 3, Spread = 11 },
             new(Saguaro, Near, 27), new(Saguaro, Middle, 24), new(Saguaro, Far, 30), new(DeadTree, Near, 120),
             new(Rocks, Near, 20, 1.2f), new(Rocks, Middle, 19, 2), new(Rocks, Far, 28, 3),

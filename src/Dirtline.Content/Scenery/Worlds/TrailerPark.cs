@@ -39,6 +39,7 @@ static class TrailerPark
         {
             Verge = Hex(0x50625E),
             Water = Hex(0xB070A0),
+            Glow = new(1.12f, 1.16f, 1.1f),
             Concrete = Hex(0xD4E6DC),
         },
         Sky = new(Hex(0xF59A94), Hex(0xD45C9C), Hex(0x352C70), Hex(0xFFE2B0), Theme.Towards(3, 3.4f), 5.5f),

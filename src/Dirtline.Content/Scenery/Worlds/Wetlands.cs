@@ -43,7 +43,7 @@ static class Wetlands
 
     public static readonly Theme Theme = new()
     {
-        Track = new(Hex(0xFADCAC), Hex(0xC08C5C), Hex(0x4A3B30), Hex(0xD8905C)) { Verge = Hex(0x506838), Water = Hex(0x3FA096) },
+        Track = new(Hex(0xF4D4A4), Hex(0xC08C5C), Hex(0x4A3B30), Hex(0xD8905C)) { Verge = Hex(0x506838), Water = Hex(0x3FA096) },
         Sky = new(Hex(0xEDD888), Hex(0x9CC296), Hex(0x1F6078), Hex(0xFFF8C8), Theme.Towards(4, 3.8f), 4.6f),
         Light = new(new(1.1f, 1.04f, 0.88f), Theme.Towards(-140, 44), new(0.46f, 0.6f, 0.7f), 0.002f, 0.17f),
         Ground = new([Hex(0x385636), Hex(0x506838), Hex(0x6C783C)], Hex(0x4C4A30), Hex(0x2E9894), Hex(0x147888), 2.5f)

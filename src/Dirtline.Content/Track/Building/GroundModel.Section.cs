@@ -42,7 +42,7 @@ sealed partial class GroundModel
         return [.. section.Select(point => level.Across(point))];
     }
 
-    void AddSpan(MeshBuilder model, Vector3[] left, Vector3[] right, int number)
+    void AddSpan(MeshBuilder top, MeshBuilder sides, Vector3[] left, Vector3[] right, int number)
     {
         var (from, to) = (left[(int)Band.Rut], right[(int)Band.Rut]);
         var surface = level.SurfaceAt((from.X + to.X) / 2);
@@ -53,6 +53,7 @@ sealed partial class GroundModel
 
         foreach (var band in Enum.GetValues<Band>())
         {
+            var model = band is >= Band.FarTop and <= Band.Bevel ? top : sides;
             var (a, b, c, d) = (left[(int)band], right[(int)band], right[(int)band + 1], left[(int)band + 1]);
             if (surface != Surface.Dirt && band is >= Band.FarFlank and <= Band.LowerFlank)
             {

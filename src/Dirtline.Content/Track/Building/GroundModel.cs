@@ -22,12 +22,16 @@ sealed partial class GroundModel(Level level, TrackLook look)
     public void AddTo(SceneObject track)
     {
         var sections = Sections();
+
+        // The top is seen almost edge on, so its line must lie well behind it, but not as far as the verge.
+        var ink = new Outline(look.CutFace.Shaded(0.6f), Width: 0.0024f, Setback: 1.1f);
         for (var first = 1; first < sections.Count; first += SectionsPerMesh)
         {
-            var model = new MeshBuilder();
+            var (top, sides) = (new MeshBuilder(), new MeshBuilder());
             for (var k = first; k < Math.Min(first + SectionsPerMesh, sections.Count); k++)
-                AddSpan(model, sections[k - 1], sections[k], k);
-            track.AddModel("Ground model", model);
+                AddSpan(top, sides, sections[k - 1], sections[k], k);
+            track.AddModel("Ground model", sides);
+            track.AddRiddenModel("Riding line", top, new Material { Color = look.Glow }, ink);
         }
     }
 

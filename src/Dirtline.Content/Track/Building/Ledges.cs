@@ -15,6 +15,7 @@ static class Ledges
 
     static readonly Color Steel = Color.Hex(0xF2F7FB);
     static readonly Color PostPaint = Color.Hex(0x46506A);
+    static readonly Outline RailInk = new(Color.Hex(0x1C2238), Width: 0.0022f, Setback: 0.3f);
     static readonly Color PadTop = Color.Hex(0xF3CE4E);
     static readonly Color PadSide = Color.Hex(0x2F7FB5);
 
@@ -22,11 +23,13 @@ static class Ledges
     {
         var offset = new Vector3(0, -RailRadius, RailOffset);
         var (start, end) = (level.InLane(flight.Knuckle) + offset, level.InLane(flight.LandingEnd) + offset);
-        var model = new MeshBuilder().Paint(Steel).Tube(start, end, RailRadius * 1.4f, sides: 8);
+        var bar = new MeshBuilder().Paint(Steel).Tube(start, end, RailRadius * 1.4f, sides: 8);
+        holder.AddRiddenModel("Rail bar", bar, new Material { IsLit = false }, RailInk);
 
         // A dark bar under the bright one keeps the rail plain to see against a pale sky.
         var under = Vector3.Down * RailRadius * 2;
-        AddPosts(model.Paint(PostPaint).Tube(start + under, end + under, RailRadius * 1.2f), level, start, end, 0.1f);
+        var model = new MeshBuilder().Paint(PostPaint).Tube(start + under, end + under, RailRadius * 1.2f);
+        AddPosts(model, level, start + under, end + under, 0.1f);
         holder.AddModel("Rail model", model);
 
         var rail = holder.AddChild("Rail", start + Vector3.Up * RailRadius);
