@@ -17,8 +17,9 @@ static class FullPipe
     // The bike's origin runs this far inside the wall.
     const float BikeHeight = 1.2f;
 
-    static readonly Color Wall = Color.Hex(0x2F8FC5);
+    static readonly Color Wall = Color.Hex(0x3FB4E8);
     static readonly Color Rib = Color.Hex(0xF3CE4E);
+    static readonly Outline Ink = new(Color.Hex(0x1C2238), Width: 0.0024f, Setback: 1.5f);
 
     public static void Add(SceneObject holder, Loop loop)
     {
@@ -33,7 +34,7 @@ static class FullPipe
         var inner = new Vector2[] { new(0, 0), new(360, 0) }.Divided(_ => RiddenDegrees).ToList();
         var outer = inner.Select(point => point with { Y = -Thickness }).Reverse();
         holder.AddSolid("Full pipe", TrackParts.Slab(inner.Concat(outer), HalfWidth).Bent(Roll));
-        holder.AddModel("Full pipe model", Model(Roll));
+        holder.AddRiddenModel("Full pipe model", Model(Roll), new Material(), Ink);
         AddTriggers(holder, loop);
     }
 
