@@ -13,6 +13,9 @@ static class Keyboard
            select (key, key == Key.Enter ? [source, KeyboardKey.KpEnter] : new[] { source }),
     ];
 
+    // Keys go by their place on an American keyboard. These, which the game names to the player, lie elsewhere on others.
+    static readonly Dictionary<int, Key> ByCharacter = new() { ['q'] = Key.Q, ['z'] = Key.Z, ['/'] = Key.Slash };
+
     /// <summary>Call once after each collection of the window's events.</summary>
     public static void Feed(InputState input)
     {
@@ -26,6 +29,9 @@ static class Keyboard
                 input.Press(key);
             }
         }
+
+        for (int typed; (typed = Raylib.GetCharPressed()) != 0;)
+            if (ByCharacter.TryGetValue(typed, out var key)) input.Press(key);
 
         foreach (var (key, sources) in Keys) input.Set(key, Array.Exists(sources, static source => Raylib.IsKeyDown(source)));
     }

@@ -63,12 +63,12 @@ public sealed class ProgramTests : IDisposable
         }
 
         Play($"mousemove --window {window} 100 20");
-        Play("key j j KP_Enter click 1");
+        Play("key j j q KP_Divide KP_Enter click 1");
         Play("mousemove_relative 5 0 click 4");
         Play("mousedown 3");
         Play("mouseup 3");
 
-        Assert.Equal(["Enter", "J", "J", "Pointer"], seen.Order());
+        Assert.Equal(["Enter", "J", "J", "Pointer", "Q", "Slash"], seen.Order());
         Assert.Equal(new Vector2(105, 700), input.Pointer);
         Assert.DoesNotContain(Enum.GetValues<Key>(), input.IsDown);
     }
