@@ -42,7 +42,11 @@ public sealed class ChildProcess : IDisposable
         patience.CancelAfter(LongestWait);
         var last = "";
         while (process.StandardOutput.ReadLine() is { } line)
-            if (fits(last = line)) return line;
+        {
+            if (fits(line)) return line;
+            last = line;
+        }
+
         throw new PlayException($"The program ended first, after: {last}\n{errors.Result}");
     }
 

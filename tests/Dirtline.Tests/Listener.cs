@@ -25,7 +25,8 @@ public sealed class Listener
     /// <summary>Plays on, and gives the left channel.</summary>
     public List<float> Record(float seconds)
     {
-        var recording = tape = [];
+        List<float> recording = [];
+        tape = recording;
         game.Seconds(seconds);
         tape = null;
         return recording;

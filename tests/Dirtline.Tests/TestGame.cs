@@ -1,13 +1,13 @@
 namespace Dirtline.Tests;
 
 /// <summary>The real game with no window, for tests.</summary>
-public sealed partial class TestGame(RuntimeSetup? setup = null) : GameDriver(setup)
+public sealed class TestGame(RuntimeSetup? setup = null) : GameDriver(setup)
 {
     /// <summary>A game in one of its scenes, with the given flags already in the save.</summary>
     public static TestGame In(string scene, params string[] flags)
     {
         var game = new TestGame();
-        foreach (var flag in flags) game.Prefs.SetFlag(flag);
+        game.Prefs.SetFlags(flags);
         game.Open(scene);
         return game;
     }
@@ -18,7 +18,7 @@ public sealed partial class TestGame(RuntimeSetup? setup = null) : GameDriver(se
     /// <summary>A game in a small scene of the test's own, beside the registries. No frame has run yet.</summary>
     public static TestGame With(Action<Scene> recipe, string name = "Test")
     {
-        var game = new TestGame(GameContent.Setup with { Scenes = wanted => wanted == name ? recipe : GameContent.Setup.Scenes(wanted) });
+        var game = new TestGame(GameContent.Setup.WithScene(name, recipe));
         GameContent.Open(game.Runtime, name);
         return game;
     }

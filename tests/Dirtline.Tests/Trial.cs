@@ -15,6 +15,8 @@ public sealed class Trial : IDisposable
 
     public const string SmallJumps = "rollin drop=6; flat length=8; table lip=36; flat length=8; table lip=36; runout";
 
+    const string Scene = "1_2";
+
     static readonly ConcurrentDictionary<string, Level> FittedLevels = [];
 
     /// <param name="track">The features, with semicolons between them.</param>
@@ -22,17 +24,15 @@ public sealed class Trial : IDisposable
     public Trial(string track, string challenges = "finish", params string[] flags)
     {
         Level = FittedLevels.GetOrAdd(track, TestLevels.Fitted);
-        var entry = ChallengeRules.Read(new DataFile("trial", ["[challenges]", .. challenges.Split("; ")]), LevelCatalogue.Named("1_2")!);
-        Game = new TestGame(GameContent.Setup with
+        var rules = new DataFile("trial", ["[challenges]", .. challenges.Split("; ")]);
+        var entry = ChallengeRules.Read(rules, LevelCatalogue.Named(Scene)!);
+        Game = new TestGame(GameContent.Setup.WithScene(Scene, scene =>
         {
-            Scenes = _ => scene =>
-            {
-                GameManager.Instance.currentLevelChallenges = entry;
-                LevelScene.Build(scene, Level);
-            },
-        });
-        foreach (var flag in flags.Concat(PrefKeys.Slots.Select(PrefKeys.Tutorial))) Game.Prefs.SetFlag(flag);
-        View = new RideView(Game.Open("1_2").Scene, Level);
+            GameManager.Instance.currentLevelChallenges = entry;
+            LevelScene.Build(scene, Level);
+        }));
+        Game.Prefs.SetFlags(flags.Concat(PrefKeys.Slots.Select(PrefKeys.Tutorial)));
+        View = new RideView(Game.Open(Scene).Scene, Level);
     }
 
     public TestGame Game { get; }
@@ -53,7 +53,7 @@ public sealed class Trial : IDisposable
         return this;
     }
 
-    public bool Saved(string suffix) => Game.Prefs.IsSet($"lvl_1_2_{suffix}");
+    public bool Saved(string suffix) => Game.Prefs.IsSet($"lvl_{Scene}_{suffix}");
 
     public void Dispose() => Game.Dispose();
 }

@@ -13,7 +13,8 @@ public partial class GameDriver
     public GameDriver Click(string name) => PointAt(name).Tap(Key.Pointer);
 
     public GameDriver PointAt(string name) => PointAt(
-        PointOn(name) ?? throw new PlayException($"A player could not hit \"{name}\" in \"{Scene.Name}\": {WhyOutOfReach(name)}."));
+        PointOn(name)
+            ?? throw new PlayException($"A player could not hit \"{name}\" in \"{Scene.Name}\": {WhyOutOfReach(name)}."));
 
     /// <param name="pixel">From the bottom left corner.</param>
     public GameDriver PointAt(Vector2 pixel)

@@ -2,6 +2,12 @@ namespace Dirtline.Workshop;
 
 public partial class GameDriver
 {
+    public GameDriver WithFlags(params IEnumerable<string> flags)
+    {
+        Prefs.SetFlags(flags);
+        return this;
+    }
+
     /// <summary>Gives the save every challenge and every unlock. For use before a scene is opened.</summary>
     public GameDriver UnlockEverything()
     {
@@ -9,8 +15,8 @@ public partial class GameDriver
         {
             GameContent.AddRegistries(catalogue);
             var manager = GameManager.Instance;
-            foreach (var unlock in manager.gameUnlocks) Prefs.SetFlag(unlock.unlockName);
-            foreach (var key in manager.challengeDictionary.Keys.SelectMany(PrefKeys.Completions)) Prefs.SetFlag(key);
+            Prefs.SetFlags(manager.gameUnlocks.Select(unlock => unlock.unlockName));
+            Prefs.SetFlags(manager.challengeDictionary.Keys.SelectMany(PrefKeys.Completions));
         }
         Runtime.MakeCurrent();
         return this;

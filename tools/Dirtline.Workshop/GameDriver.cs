@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Dirtline.Workshop;
 
 /// <summary>Plays the real game on a simulated clock, with nothing but the input that a player can give.</summary>
@@ -55,8 +57,10 @@ public partial class GameDriver : IDisposable
     public GameDriver Until(
         Func<bool> condition,
         float withinSeconds = DefaultPatience,
-        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "") =>
-        Reaches(condition, withinSeconds) ? this : throw new PlayException($"Still waiting after {withinSeconds} s in \"{Scene.Name}\": {what}");
+        [CallerArgumentExpression(nameof(condition))] string what = "") =>
+        Reaches(condition, withinSeconds)
+            ? this
+            : throw new PlayException($"Still waiting after {withinSeconds} s in \"{Scene.Name}\": {what}");
 
     public GameDriver Hold(params ReadOnlySpan<Key> keys)
     {
@@ -72,7 +76,8 @@ public partial class GameDriver : IDisposable
 
     public GameDriver Tap(Key key, int frames = 1) => Hold(key).Frames(frames).Release(key).Frames(1);
 
-    public SceneObject Find(string name) => Scene.Find(name) ?? throw new PlayException($"\"{Scene.Name}\" has no active object \"{name}\".");
+    public SceneObject Find(string name) =>
+        Scene.Find(name) ?? throw new PlayException($"\"{Scene.Name}\" has no active object \"{name}\".");
 
     public T Find<T>(string name) where T : class => Find(name).Get<T>();
 

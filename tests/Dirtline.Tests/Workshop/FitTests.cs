@@ -1,4 +1,3 @@
-using Dirtline.Content.Track;
 using Dirtline.Workshop.Fitting;
 using Dirtline.Workshop.Riding;
 
@@ -30,7 +29,7 @@ public class FitTests
         var level = TestLevels.Fitted($"rollin drop=10; flat; {jump}; runout");
         var flight = level.Features[2].Flight!;
         using var game = GameDriver.On(level);
-        var (ride, bike) = (game.Find<bikeState>(ObjectNames.Player), game.Find<Body>(ObjectNames.Player));
+        var (ride, bike) = (game.Ride, game.Bike);
         _ = new TestRider(game, level);
 
         game.Until(() => bike.Position.X > flight.Lip.X && ride.IsAirborne);

@@ -14,7 +14,8 @@ sealed record Arc(Vector2 From, Vector2 Velocity, float Drag)
     public float ComesDownTo(Func<float, float> heightAt)
     {
         var top = Top;
-        return Points().SkipWhile(point => point.X < top.X).FirstOrDefault(point => point.Y <= heightAt(point.X), Points().Last()).X;
+        return Points().SkipWhile(point => point.X < top.X)
+            .FirstOrDefault(point => point.Y <= heightAt(point.X), Points().Last()).X;
     }
 
     IEnumerable<Vector2> Points()

@@ -19,7 +19,7 @@ sealed class FitRide : IDisposable
     {
         this.level = level;
         game = GameDriver.On(level);
-        (ride, bike) = (game.Find<bikeState>(ObjectNames.Player), game.Find<Body>(ObjectNames.Player));
+        (ride, bike) = (game.Ride, game.Bike);
         _ = new TestRider(game, level);
         game.AfterFrame += TakeNotes;
     }
@@ -37,7 +37,8 @@ sealed class FitRide : IDisposable
         foreach (var notes in passed.Where(notes => notes.Feature.Kind != FeatureKind.Flat || notes.AirFrames > 0))
             report(notes.ToString());
         var descent = Level.DeckHeight - level.HeightAt(level.FinishX);
-        if (ride.hasFinishedLevel) report($"finished in {frames * Clock.FrameLength:0.0} s, {level.FinishX:0} along, {descent:0} down");
+        if (ride.hasFinishedLevel)
+            report($"finished in {frames * Clock.FrameLength:0.0} s, {level.FinishX:0} along, {descent:0} down");
     }
 
     public void Dispose() => game.Dispose();
@@ -56,7 +57,8 @@ sealed class FitRide : IDisposable
         if (ride.hasCrashed) return;
         if (ride.isActive) frames++;
         var feature = level.FeatureAt(bike.Position.X);
-        if (passed.Count == 0 || feature.Start.X > passed[^1].Feature.Start.X) passed.Add(new Notes(feature, bike.Velocity.Length()));
+        if (passed.Count == 0 || feature.Start.X > passed[^1].Feature.Start.X)
+            passed.Add(new Notes(feature, bike.Velocity.Length()));
         passed[^1].Add(bike, ride);
     }
 
@@ -82,10 +84,14 @@ sealed class FitRide : IDisposable
             height = MathF.Max(height, bike.Position.Y - (feature.Flight?.Lip.Y ?? feature.Start.Y));
         }
 
-        public override string ToString() =>
-            $"{feature,-10} {feature.Line.Keyword,-9} x {feature.Start.X,4:0}  speed in {entrySpeed,4:0.0} out {Speed,4:0.0}  " +
-            $"level {feature.End.Y - feature.Start.Y,5:+0.0;-0.0;0}" +
-            (AirFrames == 0 ? "" : $"  air {AirFrames * Clock.FrameLength:0.0} s  distance {distance,4:0.0}  height {height,4:0.0}") +
-            (feature.Kind is FeatureKind.Rail or FeatureKind.Pad ? $"  on top {framesOnTop * Clock.FrameLength:0.0} s" : "");
+        public override string ToString()
+        {
+            var text = $"{feature,-10} {feature.Line.Keyword,-9} x {feature.Start.X,4:0}  "
+                + $"speed in {entrySpeed,4:0.0} out {Speed,4:0.0}  level {feature.End.Y - feature.Start.Y,5:+0.0;-0.0;0}";
+            if (AirFrames > 0)
+                text += $"  air {AirFrames * Clock.FrameLength:0.0} s  distance {distance,4:0.0}  height {height,4:0.0}";
+            if (feature.Kind is FeatureKind.Rail or FeatureKind.Pad) text += $"  on top {framesOnTop * Clock.FrameLength:0.0} s";
+            return text;
+        }
     }
 }

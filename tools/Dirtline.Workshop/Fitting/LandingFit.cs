@@ -1,3 +1,4 @@
+using Dirtline.Content.Player;
 using Dirtline.Content.Track;
 
 namespace Dirtline.Workshop.Fitting;
@@ -6,7 +7,7 @@ namespace Dirtline.Workshop.Fitting;
 static class LandingFit
 {
     // How far the bike's origin is above what its wheels, or its pegs, rest on.
-    const float AboveWheels = 0.95f;
+    const float AboveWheels = PlayerBuilder.RideHeight;
     const float AbovePegs = 0.55f;
 
     // Even the slowest rider passes over the knuckle by this much, and comes down this far beyond it.

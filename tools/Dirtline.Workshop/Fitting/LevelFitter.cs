@@ -1,5 +1,3 @@
-using Dirtline.Content.Track;
-
 namespace Dirtline.Workshop.Fitting;
 
 /// <summary>Fits a level in riding order, since each take-off's speed comes from the landing before it.</summary>
@@ -9,15 +7,16 @@ public static class LevelFitter
     public static void Fit(LevelText text, Action<string> report)
     {
         var takeOffs = text.Parse().Features.Index().Where(entry => entry.Item.Flight is not null).ToList();
-        foreach (var (_, feature) in takeOffs) text.SetFit(feature.Line, []);
+        foreach (var (_, takeOff) in takeOffs) text.SetFit(takeOff.Line, []);
 
         foreach (var (index, _) in takeOffs)
         {
             var level = text.Parse();
+            var feature = level.Features[index];
             using var ride = new FitRide(level);
             try
             {
-                text.SetFit(level.Features[index].Line, LandingFit.Fields(level.Features[index], ride.ToTakeOff(level.Features[index])));
+                text.SetFit(feature.Line, LandingFit.Fields(feature, ride.ToTakeOff(feature)));
             }
             catch (ContentException)
             {

@@ -35,7 +35,8 @@ sealed class LevelProfile
         {
             if (feature is { Kind: FeatureKind.Rail or FeatureKind.Pad, Flight: { } ledge })
                 profile.Plot(Steel, part => Vector2.Lerp(ledge.Knuckle, ledge.LandingEnd, part));
-            if (feature.Loop is { } loop) profile.Plot(Steel, part => loop.Center + Vector2.FromHeading(360 * part) * loop.Radius);
+            if (feature.Loop is { } loop)
+                profile.Plot(Steel, part => loop.Center + Vector2.FromHeading(360 * part) * loop.Radius);
         }
         profile.Plot(Steel, part => new Vector2(level.FinishX, level.HeightAt(level.FinishX) + part * Headroom / 2));
         foreach (var point in path) profile.Dot(Trace, point);

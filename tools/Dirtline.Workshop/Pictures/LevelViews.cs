@@ -23,10 +23,6 @@ static class LevelViews
         new("Recording", Level, game => ShowThenWait(game, hud => hud.ShowRecordingOverlay()), Tutorial),
     ];
 
-    static UIController Hud(GameDriver game) => game.Find<UIController>(ObjectNames.UiRoot);
-
-    static bikeState Ride(GameDriver game) => game.Find<bikeState>(ObjectNames.Player);
-
     static IEnumerable<string> CompletionsOf(params int[] levels) =>
         levels.SelectMany(level => PrefKeys.Completions(PrefKeys.LevelId(1, level)));
 
@@ -34,8 +30,8 @@ static class LevelViews
 
     static void DoTrick(GameDriver game)
     {
-        SetOff(game).Until(() => Ride(game).canTrick).Release(Key.Space).Hold(Key.I);
-        Hud(game).ChallengeTextTweenIn(game.Runtime.Texts["In Game/gold_trick_score"]);
+        SetOff(game).Until(() => game.Ride.canTrick).Release(Key.Space).Hold(Key.I);
+        game.Hud.ChallengeTextTweenIn(game.Runtime.Texts["In Game/gold_trick_score"]);
         game.Seconds(0.4f);
     }
 
@@ -60,7 +56,7 @@ static class LevelViews
     static void ShowPhoto(GameDriver game)
     {
         var camera = Camera.Main(game.Seconds(1).Scene)!;
-        Hud(game).screenshotImage.Texture = camera.Target = new Texture(512, 512);
+        game.Hud.screenshotImage.Texture = camera.Target = new Texture(512, 512);
         camera.Render();
         camera.Target = null;
         Finish(game).Click("photoButton").Seconds(1).Click("Save Photo Button");
@@ -68,13 +64,13 @@ static class LevelViews
 
     static void ShowThenWait(GameDriver game, Action<UIController> show)
     {
-        show(Hud(game.Seconds(1)));
+        show(game.Seconds(1).Hud);
         game.Seconds(1);
     }
 
     static GameDriver Finish(GameDriver game)
     {
-        Ride(SetOff(game)).hasBeenPhotographed = true;
+        SetOff(game).Ride.hasBeenPhotographed = true;
         game.Find<EndOfLevelController>(ObjectNames.Player).EndOfLevel();
         return game.Release(Key.Space).Seconds(5);
     }

@@ -6,7 +6,7 @@ public sealed record ScreenView(string Name, string Scene, Action<GameDriver> Re
 {
     public void Open(GameDriver game)
     {
-        foreach (var flag in Flags) game.Prefs.SetFlag(flag);
+        game.Prefs.SetFlags(Flags);
         Reach(game.Open(Scene));
     }
 }
@@ -24,7 +24,8 @@ public static class ScreenSheets
 
     public static IReadOnlyList<ScreenSize> Sizes { get; } = [new(1024, 768), new(1280, 720), new(2560, 1080)];
 
-    public static IReadOnlyList<ScreenView> Views { get; } = [.. MenuViews.All, .. SelectViews.All, .. LevelViews.All, .. TutorialViews.All];
+    public static IReadOnlyList<ScreenView> Views { get; } =
+        [.. MenuViews.All, .. SelectViews.All, .. LevelViews.All, .. TutorialViews.All];
 
     public static void Write(string folder)
     {

@@ -12,7 +12,9 @@ sealed class TrickSheets : IDisposable
 
     static readonly (string Phase, float At)[] TrickMoments =
     [
-        ("start", 0.2f), ("start", 0.5f), ("start", 0.75f), ("middle", 0), ("middle", 0.3f), ("middle", 0.7f), ("end", 0.45f), ("end", 1),
+        ("start", 0.2f), ("start", 0.5f), ("start", 0.75f),
+        ("middle", 0), ("middle", 0.3f), ("middle", 0.7f),
+        ("end", 0.45f), ("end", 1),
     ];
 
     readonly GameDriver game = new();
@@ -26,7 +28,8 @@ sealed class TrickSheets : IDisposable
             RigBuilder.Add(scene.Create("Stand"));
             scene.Create("Camera").Add(new Camera { FieldOfView = 12 });
             scene.Create("Sun").Add(new SunLight()).Owner.Euler = new Vector3(42, -25, 0);
-            scene.Atmosphere.SkyMaterial = new Material { Sky = new Sky(Backdrop, Backdrop, Backdrop, Backdrop, Vector3.Back, 1) };
+            scene.Atmosphere.SkyMaterial =
+                new Material { Sky = new Sky(Backdrop, Backdrop, Backdrop, Backdrop, Vector3.Back, 1) };
         });
         game.Resize(new ScreenSize(3 * Cell, 3 * Cell)).Frames(1);
         (rig, camera) = (game.Find(ObjectNames.Rig), game.Find("Camera"));
@@ -46,14 +49,16 @@ sealed class TrickSheets : IDisposable
     {
         var tricks = TrickTable.All.Where(trick => ClipLibrary.Clips.ContainsKey(trick.animName + "_start")).ToList();
         var overview = new ContactSheet(6, 330, 330);
-        foreach (var trick in tricks) overview.Add(trick.trickName, Picture(trick.animName + "_middle", trick.isLoopable ? 0.15f : 0.5f));
+        foreach (var trick in tricks)
+            overview.Add(trick.trickName, Picture(trick.animName + "_middle", trick.isLoopable ? 0.15f : 0.5f));
         overview.Save(Path.Combine(folder, "tricks.png"));
 
         foreach (var (page, onPage) in tricks.Chunk(RowsPerPage).Index())
         {
             var sheet = new ContactSheet(Columns, Cell, Cell);
             foreach (var trick in onPage)
-                foreach (var (phase, at) in TrickMoments) sheet.Add($"{trick.animName} {phase}", Picture($"{trick.animName}_{phase}", at));
+                foreach (var (phase, at) in TrickMoments)
+                    sheet.Add($"{trick.animName} {phase}", Picture($"{trick.animName}_{phase}", at));
             sheet.Save(Path.Combine(folder, $"tricks-{page + 1}.png"));
         }
     }

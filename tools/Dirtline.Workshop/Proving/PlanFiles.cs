@@ -11,7 +11,8 @@ public static class PlanFiles
         Path.GetFullPath(ContentFolder.PathOf($"../tests/Dirtline.Tests/Plans/{level}.plan"));
 
     /// <summary>The plans for whole runs.</summary>
-    public static List<Plan> For(string level) => All(level).FindAll(plan => !plan.Name.StartsWith(Lesson, StringComparison.Ordinal));
+    public static List<Plan> For(string level) =>
+        All(level).FindAll(plan => !plan.Name.StartsWith(Lesson, StringComparison.Ordinal));
 
     public static Plan ForLesson(string level, int lesson) =>
         All(level).Find(plan => plan.Name == $"{Lesson}{lesson}")

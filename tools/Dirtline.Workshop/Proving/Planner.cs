@@ -1,3 +1,4 @@
+using Dirtline.Content.Challenges;
 using Dirtline.Content.Track;
 using Dirtline.Workshop.Riding;
 
@@ -18,6 +19,7 @@ sealed class Planner(Visit visit, int world)
     // What a feature's air time is marked down by each time the rider falls there.
     const float Caution = 0.15f;
     const int MostAttempts = 80;
+    const int OppoSpinWorld = 3;
 
     static readonly string[] SimpleTricks = ["barspin", "table", "tailwhip"];
 
@@ -32,8 +34,10 @@ sealed class Planner(Visit visit, int world)
     /// <summary>One easy trick on each of the few longest jumps.</summary>
     public List<string> Newcomer()
     {
-        var chosen = Flights.Where(feature => feature.Kind == FeatureKind.Jump).OrderByDescending(plain.AirTime).Take(2 + (world + 1) / 2);
-        return [.. chosen.OrderBy(feature => feature.Number).Select((feature, i) => $"{feature}: {SimpleTricks[i % SimpleTricks.Length]}")];
+        var chosen = Flights.Where(feature => feature.Kind == FeatureKind.Jump)
+            .OrderByDescending(plain.AirTime).Take(2 + (world + 1) / 2)
+            .OrderBy(feature => feature.Number);
+        return [.. chosen.Select((feature, i) => $"{feature}: {SimpleTricks[i % SimpleTricks.Length]}")];
     }
 
     /// <summary>Fills every flight, and takes less on wherever the rider falls, until the run comes home.</summary>
@@ -56,13 +60,23 @@ sealed class Planner(Visit visit, int world)
     List<string> Fill(Dictionary<Feature, float> airTimes)
     {
         // Going round the tricks in turn keeps repeats, which score less, far apart.
-        var tricks = new Queue<TrickID>(Enumerable.Range(0, 8).SelectMany(sector => StickSectors.TrickSets.Take(TrickSets).Select(set => set[sector])));
-        return [.. Flights.Select(feature => $"{feature}: {string.Join(' ', Words(feature, airTimes[feature], tricks))}").Where(line => !line.EndsWith(' '))];
+        var tricks = new Queue<TrickID>(
+            from sector in Enum.GetValues<StickSector>()
+            from set in StickSectors.TrickSets.Take(TrickSets)
+            select set[(int)sector]);
+        return
+        [
+            .. from feature in Flights
+               let words = string.Join(' ', Words(feature, airTimes[feature], tricks))
+               where words != ""
+               select $"{feature}: {words}",
+        ];
     }
 
     IEnumerable<string> Words(Feature feature, float air, Queue<TrickID> tricks)
     {
-        if (air >= OneSpin) yield return $"{(world >= 3 && feature.Number % 2 == 0 ? "oppo" : "")}{360 * HowMany(air, OneSpin, FurtherSpin)}";
+        var way = world >= OppoSpinWorld && feature.Number % 2 == 0 ? "oppo" : "";
+        if (air >= OneSpin) yield return $"{way}{360 * HowMany(air, OneSpin, FurtherSpin)}";
         if (air >= OneFlip) yield return air >= FrontFlip && feature.Number % 2 == 1 ? "frontflip" : "backflip";
         if (air >= DoubleFlip && feature.Number % 2 == 0) yield return "backflip";
         for (var i = 0; i < HowMany(air, OneTrick, FurtherTrick); i++)
@@ -72,7 +86,7 @@ sealed class Planner(Visit visit, int world)
         }
 
         if (air <= 0 || feature.Kind == FeatureKind.Jump) yield break;
-        if (air >= OneTrick) yield return ">";
+        if (air >= OneTrick) yield return LineNotation.Link;
         yield return feature.Kind == FeatureKind.Rail ? "icepick" : "manual";
     }
 

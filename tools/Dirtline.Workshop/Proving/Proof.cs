@@ -48,7 +48,8 @@ public sealed class Proof
     void CheckDesign()
     {
         var plain = Runs[0].Run;
-        if (plain.HasFinished && plain.Seconds is < ShortestSeconds or > LongestSeconds) Faults.Add($"the level takes {plain.Seconds:0.0} s");
+        if (plain.HasFinished && plain.Seconds is < ShortestSeconds or > LongestSeconds)
+            Faults.Add($"the level takes {plain.Seconds:0.0} s");
         if (plain.BestLine > Entry.trickScore1 || plain.Score > Entry.levelScore1) Faults.Add("just riding earns a tier");
         CheckPlatinum("trick", Entry.trickScore4, Runs.Max(ridden => ridden.Run.BestLine));
         CheckPlatinum("level", Entry.levelScore4, Runs.Max(ridden => ridden.Run.Score));

@@ -3,15 +3,17 @@ using Dirtline.Workshop.Riding;
 
 namespace Dirtline.Workshop.Proving;
 
-/// <summary>Goes through the lessons of the open tutorial level: answers each card with Enter, and rides each lesson's plan.</summary>
+/// <summary>
+/// Goes through the lessons of the open tutorial level: answers each card with Enter, and rides each lesson's plan.
+/// </summary>
 public sealed class Pupil(GameDriver game)
 {
     const string Okay = "Tutorial Okay Button";
     const float SecondsPerLesson = 45;
 
     readonly Level level = Level.Named(game.Scene.Name);
-    readonly bikeState ride = game.Find<bikeState>(ObjectNames.Player);
-    readonly UIController hud = game.Find<UIController>(ObjectNames.UiRoot);
+    readonly bikeState ride = game.Ride;
+    readonly UIController hud = game.Hud;
 
     /// <summary>Raised with a card's name once it can be read, before it is answered.</summary>
     public event Action<string>? CardShown;

@@ -17,8 +17,8 @@ public sealed class Run
         void Watch()
         {
             flight = view.Ride.IsAirborne ? flight + Clock.FrameLength : 0;
-            if (rider.Feature is { } feature && view.Position.X < feature.Flight?.LandingEnd.X && flight > airTimes.GetValueOrDefault(feature))
-                airTimes[feature] = flight;
+            if (rider.Feature is { } feature && view.Position.X < feature.Flight?.LandingEnd.X)
+                airTimes[feature] = MathF.Max(flight, AirTime(feature));
         }
 
         view.Score.LineBanked += (line, score) => lines.Add((Describe(line), score));
@@ -30,8 +30,8 @@ public sealed class Run
         game.Frames(3);
         Seconds = (game.Runtime.Time.Frame - firstFrame) * Clock.FrameLength;
         (LastFeature, Score, Jumps) = (rider.Feature, view.Score.GetLevelScore(), view.Ride.numJumpsThisRun);
-        Ending = HasFinished ? "finished"
-            : $"{(view.Ride.hasCrashed ? $"CRASHED ({view.Ride.crashType})" : "STUCK")} at x={view.Position.X:0} after {LastFeature?.ToString() ?? "the start"}";
+        var how = view.Ride.hasCrashed ? $"CRASHED ({view.Ride.crashType})" : "STUCK";
+        Ending = HasFinished ? "finished" : $"{how} at x={view.Position.X:0} after {LastFeature?.ToString() ?? "the start"}";
     }
 
     public bool HasFinished { get; }
@@ -50,16 +50,21 @@ public sealed class Run
 
     public float AirTime(Feature feature) => airTimes.GetValueOrDefault(feature);
 
-    public override string ToString() =>
-        $"{Ending} in {Seconds:0.0} s, {Jumps} jumps, score {Score}: {string.Join(" | ", lines.Select(line => $"{line.Tricks} ({line.Score})"))}";
+    public override string ToString()
+    {
+        var banked = string.Join(" | ", lines.Select(line => $"{line.Tricks} ({line.Score})"));
+        return $"{Ending} in {Seconds:0.0} s, {Jumps} jumps, score {Score}: {banked}";
+    }
 
-    static string Describe(IReadOnlyList<TrickSegment> line) => string.Join(" > ", line.Select(segment => string.Join(' ', Words(segment))));
+    static string Describe(IReadOnlyList<TrickSegment> line) =>
+        string.Join(" > ", line.Select(segment => string.Join(' ', Words(segment))));
 
     static IEnumerable<string> Words(TrickSegment segment)
     {
-        if (segment.numSpins * 360 + segment.num180s * 180 is > 0 and var spin) yield return $"{spin}";
-        if (segment.numOppoSpins * 360 + segment.numOppo180s * 180 is > 0 and var oppo) yield return $"oppo{oppo}";
-        var flips = Enumerable.Repeat(TrickID.backflip, segment.numBackflips).Concat(Enumerable.Repeat(TrickID.frontflip, segment.numFrontflips));
-        foreach (var trick in flips.Concat(segment.TrickIds)) yield return $"{trick}";
+        if (segment.SpinDegrees > 0) yield return $"{segment.SpinDegrees}";
+        if (segment.OppoSpinDegrees > 0) yield return $"oppo{segment.OppoSpinDegrees}";
+        for (var i = 0; i < segment.numBackflips; i++) yield return $"{TrickID.backflip}";
+        for (var i = 0; i < segment.numFrontflips; i++) yield return $"{TrickID.frontflip}";
+        foreach (var trick in segment.TrickIds) yield return $"{trick}";
     }
 }

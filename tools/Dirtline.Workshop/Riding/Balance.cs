@@ -3,9 +3,24 @@ namespace Dirtline.Workshop.Riding;
 /// <summary>Works the two lean keys, with a rider's feel for how the bike answers them.</summary>
 sealed class Balance(RideView view, Hands hands, Reflexes reflexes)
 {
-    const float LeanPerFrame = 1.1f * 3 * Clock.FrameLength;
     const float FullLean = 1.1f;
+    const float LeanPerFrame = FullLean * 3 * Clock.FrameLength;
     const int FramesToSettle = 45;
+
+    // A model of the bike in the air, in degrees and frames: how a held lean winds a flip up, and how the bike answers.
+    const float LeanThatWindsUp = 0.35f;
+    const float WindUpPerSecond = 0.7f;
+    const float WindDownPerFrame = 1.08f;
+    const float LeanBias = 0.02f;
+    const float RateKept = 0.795f;
+    const float RatePerLean = 53.6f;
+    const float FastestRate = 400;
+
+    // The lean that holds one end up, and how much more each degree of error and each degree a second calls for.
+    const float ManualLean = 0.14f;
+    const float GrindLean = 0.3f;
+    const float LeanPerDegree = 0.022f;
+    const float LeanPerRate = 0.001f;
 
     // How far off a landing may look before the rider bothers; an uneven hand would only make small errors worse.
     readonly float tolerance = 3 + reflexes.ErrorSeconds * 150;
@@ -46,8 +61,8 @@ sealed class Balance(RideView view, Hands hands, Reflexes reflexes)
     public void Hold(float angle)
     {
         var miss = Angle.Signed(view.Slope + angle - view.Pitch);
-        var againstGravity = MathF.Sign(angle) * (view.Ride.PegsInAir ? 0.14f : 0.3f);
-        var wanted = Math.Clamp(-againstGravity - 0.022f * miss + 0.001f * view.PitchRate, -FullLean, FullLean);
+        var againstGravity = MathF.Sign(angle) * (view.Ride.PegsInAir ? ManualLean : GrindLean);
+        var wanted = Math.Clamp(-againstGravity - LeanPerDegree * miss + LeanPerRate * view.PitchRate, -FullLean, FullLean);
 
         // With no key down the lean returns to the middle by itself.
         var key = MathF.Sign(wanted - view.Controls.leanCtrl);
@@ -65,7 +80,9 @@ sealed class Balance(RideView view, Hands hands, Reflexes reflexes)
     }
 
     static float SpunUp(float spinUp, float lean) =>
-        MathF.Abs(lean) > 0.35f ? spinUp + MathF.Sign(lean) * 0.7f * Clock.FrameLength : spinUp / 1.08f;
+        MathF.Abs(lean) > LeanThatWindsUp
+            ? spinUp + MathF.Sign(lean) * WindUpPerSecond * Clock.FrameLength
+            : spinUp / WindDownPerFrame;
 
     // The degrees that the bike will turn if the next key is pressed for one frame and then none.
     float Foresee(int nextKey, int frames)
@@ -76,7 +93,8 @@ sealed class Balance(RideView view, Hands hands, Reflexes reflexes)
             if (frames-- <= 0) return;
             lean = Blend.Towards(lean, key * FullLean, LeanPerFrame);
             wound = SpunUp(wound, lean);
-            rate = Math.Clamp(0.795f * rate - 53.6f * (lean + 0.02f * MathF.Sign(lean) + wound), -400, 400);
+            var push = lean + LeanBias * MathF.Sign(lean) + wound;
+            rate = Math.Clamp(RateKept * rate - RatePerLean * push, -FastestRate, FastestRate);
             turned += rate * Clock.FrameLength;
         }
 

@@ -1,15 +1,5 @@
 namespace Dirtline.Workshop.Riding;
 
-/// <summary>How late and how unevenly a rider's keys follow what the rider sees.</summary>
-public sealed record Reflexes(float DelaySeconds, float ErrorSeconds, int Seed)
-{
-    public static Reflexes Perfect { get; } = new(0, 0, 0);
-
-    public static Reflexes Sloppy(int seed) => new(0.2f, 0.08f, seed);
-
-    public int DelayFrames => (int)MathF.Round(DelaySeconds * Clock.FramesPerSecond);
-}
-
 /// <summary>The rider's only way to act: keys, on or off. Each press and each release comes late by its own amount.</summary>
 sealed class Hands(Runtime runtime, Reflexes reflexes)
 {

@@ -1,3 +1,4 @@
+using Dirtline.Content.Player;
 using Dirtline.Content.Track;
 
 namespace Dirtline.Workshop.Riding;
@@ -8,8 +9,7 @@ public readonly record struct Touchdown(float Seconds, float X, float Slope);
 /// <summary>What a rider sees of a running level. Nothing here writes to the game.</summary>
 public sealed class RideView(Scene scene, Level level)
 {
-    const float Gravity = 9.81f;
-    const float WheelDrop = 0.95f;
+    const float WheelDrop = PlayerBuilder.RideHeight;
     const float PegDrop = 0.57f;
     const float LongestFlight = 8;
     const float Tick = 1 / 30f;
@@ -47,7 +47,7 @@ public sealed class RideView(Scene scene, Level level)
             var (height, slope) = SurfaceUnder(position);
             var isClosing = velocity.Y < velocity.X * float.TanPi(slope / 180);
             if ((position.Y <= height && isClosing) || seconds > LongestFlight) return new Touchdown(seconds, position.X, slope);
-            velocity = (velocity - Vector2.UnitY * (Gravity * Tick)) * (1 - Body.Drag * Tick);
+            velocity = (velocity + PhysicsWorld.Gravity.XY * Tick) * (1 - Body.Drag * Tick);
             position += velocity * Tick;
         }
     }
@@ -59,7 +59,8 @@ public sealed class RideView(Scene scene, Level level)
         var slope = level.SlopeAt(point.X);
         if (feature.Flight is { } flight && point.X > flight.Lip.X)
         {
-            if (feature.Kind is FeatureKind.Rail or FeatureKind.Pad && point.X < flight.LandingEnd.X + 1 && point.X > flight.Knuckle.X - 1)
+            var isOverLanding = point.X > flight.Knuckle.X - 1 && point.X < flight.LandingEnd.X + 1;
+            if (isOverLanding && feature.Kind is FeatureKind.Rail or FeatureKind.Pad)
             {
                 var drop = feature.Kind == FeatureKind.Rail ? PegDrop : WheelDrop;
                 return (flight.LandingHeight(point.X - flight.Knuckle.X) + drop, -flight.LandingAngle);

@@ -3,7 +3,9 @@ using Dirtline.Content.Track;
 
 namespace Dirtline.Workshop.Riding;
 
-/// <summary>Makes one of the main menu's recorded runs: the test rider rides the menu's jumps with the recorder on board.</summary>
+/// <summary>
+/// Makes one of the main menu's recorded runs: the test rider rides the menu's jumps with the recorder on board.
+/// </summary>
 public static class RunRecording
 {
     // From the first lip to where the rider is out of view on the widest screen, before and after the jumps.

@@ -27,14 +27,19 @@ public sealed partial class TestRider
         get
         {
             for (var i = featuresBegun; i < View.Level.Features.Count; i++)
-                if (View.Level.Features[i] is var feature && (feature.Flight is not null || plan.At(feature) is not null)) return feature;
+            {
+                var feature = View.Level.Features[i];
+                if (feature.Flight is not null || plan.At(feature) is not null) return feature;
+            }
+
             return null;
         }
     }
 
     TrickID? NextGroundTrick => groundSteps.TryPeek(out var step) ? step.Trick : null;
 
-    bool IsCoasting => Feature is { Flight: null } && View.Position.X < Feature.End.X && move?.Approach.HasFlag(Approach.Coast) == true;
+    bool IsCoasting =>
+        Feature is { Flight: null } && View.Position.X < Feature.End.X && move?.Approach.HasFlag(Approach.Coast) == true;
 
     void FollowPlan()
     {
@@ -49,7 +54,8 @@ public sealed partial class TestRider
 
         if (air is not null && !View.Ride.IsAirborne) Land();
         if (air is null) CountGroundTime();
-        if (air is null && stages.Count == 0 && Coming is not null) trickHand.Prepare(plan.At(Coming)?.Stages.FirstOrDefault() as AirStage);
+        if (air is null && stages.Count == 0 && Coming is not null)
+            trickHand.Prepare(plan.At(Coming)?.Stages.FirstOrDefault() as AirStage);
 
         pitchSinceTakeOff += Angle.Signed(View.Pitch - pitchSinceTakeOff);
         scripts.RemoveAll(static script => !script.MoveNext());
@@ -60,7 +66,8 @@ public sealed partial class TestRider
         : View.Position.X > feature.Start.X;
 
     bool IsOffTheEnd() =>
-        View.Ride.IsAirborne && View.Position.X > (Feature?.Flight?.LandingEnd.X ?? 0) && View.PredictTouchdown().Seconds > ShortestFlight;
+        View.Ride.IsAirborne && View.Position.X > (Feature?.Flight?.LandingEnd.X ?? 0)
+        && View.PredictTouchdown().Seconds > ShortestFlight;
 
     void Begin(Feature? feature)
     {
@@ -70,7 +77,8 @@ public sealed partial class TestRider
         (Feature, move) = (feature, feature is null ? null : plan.At(feature));
         if (feature is null) return;
 
-        while (View.Level.Features[featuresBegun++] != feature) { }
+        while (View.Level.Features[featuresBegun] != feature) featuresBegun++;
+        featuresBegun++;
         move?.Stages.ForEach(stages.Enqueue);
         if (stages.TryPeek(out var first) && (first is GroundStage || feature.Flight is not null)) TakeStage();
     }
@@ -100,7 +108,8 @@ public sealed partial class TestRider
         if (!groundSteps.TryPeek(out var step)) return;
 
         if (!View.Ride.IsAirborne) secondsInGroundStep += Clock.FrameLength;
-        if (!(secondsInGroundStep >= step.Seconds) && !HasRunOutOfLedge(step)) return;
+        var timeIsUp = secondsInGroundStep >= step.Seconds;
+        if (!timeIsUp &&  !HasRunOutOfLedge(step)) return;
         groundSteps.Dequeue();
         secondsInGroundStep = 0;
     }

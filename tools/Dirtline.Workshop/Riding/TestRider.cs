@@ -13,6 +13,7 @@ public sealed partial class TestRider : IDisposable
 
     // To land on one wheel or peg, the rider is already leaning that way as it touches.
     const float BraceSeconds = 0.15f;
+    const float LeastFallSpeed = 2;
 
     readonly GameDriver game;
     readonly Plan plan;
@@ -70,8 +71,11 @@ public sealed partial class TestRider : IDisposable
         var touchdown = View.PredictTouchdown();
         var (landing, held) = Balance.PitchFor(NextGroundTrick);
         var attitude = touchdown.Slope + (air is null && secondsInGroundStep > 0 ? held : landing);
-        var toTurn = air is { Flips: not 0 } ? attitude + 360 * air.Flips - pitchSinceTakeOff : Angle.Signed(attitude - View.Pitch);
-        if (held != 0 && touchdown.Seconds < BraceSeconds && View.Velocity.Y < -2 && secondsInGroundStep == 0) balance.Press(-MathF.Sign(held));
+        var toTurn = air is { Flips: not 0 }
+            ? attitude + 360 * air.Flips - pitchSinceTakeOff
+            : Angle.Signed(attitude - View.Pitch);
+        var isAboutToLand = touchdown.Seconds < BraceSeconds && View.Velocity.Y < -LeastFallSpeed;
+        if (held != 0 && isAboutToLand && secondsInGroundStep == 0) balance.Press(-MathF.Sign(held));
         else balance.Turn(toTurn, touchdown.Seconds);
 
         var dives = move?.Approach.HasFlag(Approach.Dive) == true && View.Velocity.Y < 0;

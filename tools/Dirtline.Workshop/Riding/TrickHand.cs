@@ -1,6 +1,8 @@
 namespace Dirtline.Workshop.Riding;
 
-/// <summary>Works the stick keys and the spin key through one stretch in the air. Each method is a script of one step a frame.</summary>
+/// <summary>
+/// Works the stick keys and the spin key through one stretch in the air. Each method is a script of one step a frame.
+/// </summary>
 sealed class TrickHand(RideView view, Hands hands)
 {
     const float LastQuarterTurn = 90;

@@ -7,7 +7,8 @@ public sealed class Script(GameDriver game, TextWriter output)
 {
     static readonly Dictionary<string, (string Takes, Action<Script, string> Run)> Commands = new()
     {
-        ["wait"] = ("FRAMES", (script, text) => script.Game.Frames(int.CreateSaturating(Parse<uint>(text, "a number of frames")))),
+        ["wait"] = ("FRAMES", (script, text) =>
+            script.Game.Frames(int.CreateSaturating(Parse<uint>(text, "a number of frames")))),
         ["down"] = ("KEY", (script, text) => script.Game.Hold(ParseKey(text))),
         ["up"] = ("KEY", (script, text) => script.Game.Release(ParseKey(text))),
         ["click"] = ("NAME", (script, text) => script.Game.Click(text)),
@@ -48,7 +49,8 @@ public sealed class Script(GameDriver game, TextWriter output)
         if (name == "" || name.StartsWith('#')) return;
         if (!Commands.TryGetValue(name, out var command))
             throw new PlayException($"There is no command \"{name}\". There are: {string.Join(", ", Commands.Keys)}.");
-        if (argument == "" != (command.Takes == "")) throw new PlayException($"Write it as: {name} {command.Takes}");
+        var (hasArgument, takesOne) = (argument != "", command.Takes != "");
+        if (hasArgument != takesOne) throw new PlayException($"Write it as: {name} {command.Takes}");
         command.Run(this, argument);
     }
 

@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.CommandLine;
 using Dirtline.Content.Track;
 using Dirtline.Workshop.Fitting;
@@ -9,7 +8,11 @@ static class FitVerb
 {
     public static Command Create()
     {
-        var levels = new Argument<string[]>("level") { Description = "A name such as 1_2, or a file.", Arity = ArgumentArity.OneOrMore };
+        var levels = new Argument<string[]>("level")
+        {
+            Description = "A name such as 1_2, or a file.",
+            Arity = ArgumentArity.OneOrMore,
+        };
         var command = new Command("fit", "Shapes each landing, rail and pad to the flight that leads to it.") { levels };
         command.SetAction(given => FitAll(given.GetRequiredValue(levels)));
         return command;
@@ -17,23 +20,30 @@ static class FitVerb
 
     static void FitAll(string[] levels)
     {
-        ConcurrentBag<string> failed = [];
-        Parallel.ForEach(levels.Distinct(), level =>
+        var results = levels.Distinct().OnAllCores(level => (Level: level, WasFitted: TryFit(level)));
+        var failed = results.Where(result => !result.WasFitted).Select(result => result.Level).Order().ToList();
+        if (failed.Count > 0) throw new PlayException($"Could not fit {string.Join(", ", failed)}; nothing was written there.");
+    }
+
+    // A level's report is printed in one piece, since several are fitted at once.
+    static bool TryFit(string level)
+    {
+        List<string> report = [level];
+        try
         {
-            List<string> report = [level];
-            try
-            {
-                var isFile = level.EndsWith(Level.Extension, StringComparison.Ordinal);
-                Fit(isFile ? level : Level.PathOf(level), line => report.Add("  " + line));
-            }
-            catch (Exception failure) when (failure is ContentException or IOException)
-            {
-                report.Add("  FAILED: " + failure.Message);
-                failed.Add(level);
-            }
+            var isFile = level.EndsWith(Level.Extension, StringComparison.Ordinal);
+            Fit(isFile ? level : Level.PathOf(level), line => report.Add("  " + line));
+            return true;
+        }
+        catch (Exception failure) when (failure is ContentException or IOException)
+        {
+            report.Add("  FAILED: " + failure.Message);
+            return false;
+        }
+        finally
+        {
             Console.WriteLine(string.Join(Environment.NewLine, report));
-        });
-        if (!failed.IsEmpty) throw new PlayException($"Could not fit {string.Join(", ", failed.Order())}; nothing was written there.");
+        }
     }
 
     static void Fit(string path, Action<string> report)

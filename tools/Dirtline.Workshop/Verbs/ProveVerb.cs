@@ -26,7 +26,8 @@ static class ProveVerb
             if (verbose) proof.Runs.ForEach(ridden => Console.WriteLine($"  [{ridden.Plan.Name}] {ridden.Run}"));
             proof.Faults.ForEach(fault => Console.WriteLine($"  FAULT: {fault}"));
         }
-        Console.WriteLine($"{proofs.Sum(proof => proof.Proven)} of {proofs.Count * GameManager.ChallengesPerLevel} challenges proven");
+        Console.WriteLine(
+            $"{proofs.Sum(proof => proof.Proven)} of {proofs.Count * GameManager.ChallengesPerLevel} challenges proven");
         return proofs.Exists(proof => proof.Faults.Count > 0) ? 1 : 0;
     }
 
@@ -35,7 +36,8 @@ static class ProveVerb
         var trials = levels.OnAllCores(level => (Level: level, Runs: SloppyTrial.Ride(level)));
         foreach (var (level, runs) in verbose ? trials : [])
         {
-            var falls = runs.Where(run => !run.HasFinished).CountBy(run => $"{run.LastFeature}").Select(fall => $"; {fall.Value} fell after {fall.Key}");
+            var falls = runs.Where(run => !run.HasFinished).CountBy(run => $"{run.LastFeature}")
+                .Select(fall => $"; {fall.Value} fell after {fall.Key}");
             Console.WriteLine($"{level.levelFileName}: {SloppyTrial.Percent(runs)}%{string.Concat(falls)}");
         }
 
@@ -45,7 +47,8 @@ static class ProveVerb
             var percent = SloppyTrial.Percent([.. world.SelectMany(trial => trial.Runs)]);
             Console.WriteLine($"world {world.Key}: {percent}%");
             if (percent >= SloppyTrial.LeastPercent(world.Key)) continue;
-            Console.Error.WriteLine($"World {world.Key} is too hard: it must let {SloppyTrial.LeastPercent(world.Key)}% through.");
+            Console.Error.WriteLine(
+                $"World {world.Key} is too hard: it must let {SloppyTrial.LeastPercent(world.Key)}% through.");
             exitCode = 1;
         }
         return exitCode;

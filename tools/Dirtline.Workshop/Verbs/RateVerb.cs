@@ -8,7 +8,8 @@ static class RateVerb
     public static Command Create()
     {
         var levels = new LevelsArgument();
-        var command = new Command("rate", "Plans a newcomer's run and a best run, and sets the levels' score tiers from them.") { levels };
+        var command =
+            new Command("rate", "Plans a newcomer's run and a best run, and sets the levels' score tiers from them.") { levels };
         command.SetAction(given => levels.Chosen(given).OnAllCores(Rate).TrueForAll(wasRated => wasRated) ? 0 : 1);
         return command;
     }

@@ -12,7 +12,8 @@ static class RecordVerb
         command.SetAction(_ =>
         {
             foreach (var plan in Plan.AllIn(MenuRamps.Plans))
-                Console.WriteLine($"{plan.Name}: {RunRecording.Make(plan, ContentFolder.PathOf(RunFile.Folder)).SampleCount} samples");
+                Console.WriteLine(
+                    $"{plan.Name}: {RunRecording.Make(plan, ContentFolder.PathOf(RunFile.Folder)).SampleCount} samples");
         });
         return command;
     }

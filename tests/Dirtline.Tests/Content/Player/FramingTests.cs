@@ -1,5 +1,4 @@
 using Dirtline.Content.Challenges;
-using Dirtline.Workshop;
 using Dirtline.Workshop.Proving;
 using Dirtline.Workshop.Riding;
 

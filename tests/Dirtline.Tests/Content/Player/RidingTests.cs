@@ -62,7 +62,7 @@ public class RidingTests
     {
         static List<Vector3> Run(int _)
         {
-            using var track = new TestTrack("rollin drop=9", "double lip=45");
+            using var track = new TestTrack("rollin drop=9; double lip=45");
             var hips = track.Ragdoll(Q3RagdollController.RiderRagdollName)[0];
             List<Vector3> path = [];
             track.Game.AfterFrame += () => path.AddRange(track.Bike.Position, hips.Position, track.Camera.Owner.Position);
@@ -72,7 +72,7 @@ public class RidingTests
             return path;
         }
 
-        var runs = Enumerable.Range(0, 4).AsParallel().Select(Run).ToList();
+        var runs = Enumerable.Range(0, 4).OnAllCores(Run);
         Assert.All(runs, run => Assert.Equal(runs[0], run));
     }
 }

@@ -1,5 +1,4 @@
 using Dirtline.Content.Rig;
-using Dirtline.Tests.Content.Player;
 
 namespace Dirtline.Tests.Content.Rig;
 

@@ -75,8 +75,8 @@ public class WorldSceneryTests
 
     static TestGame Dressed(int world, out Level level)
     {
-        var laid = level = new Level(new DataFile("rough",
-            ["[level]", $"world number={world}", "[track]", .. RoughTrack.Split('\n')]));
+        var laid = new Level(new DataFile("rough", ["[level]", $"world number={world}", "[track]", .. RoughTrack.Split('\n')]));
+        level = laid;
         var game = TestGame.With(scene => WorldScenery.Add(scene, laid));
         MakeGroundSolid(game.Find("Scenery"));
         return game;

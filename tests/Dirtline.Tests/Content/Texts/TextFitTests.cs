@@ -44,7 +44,7 @@ public class TextFitTests
     public void Every_unlock_and_every_lessons_banner_is_readable(string language)
     {
         using var game = TestGame.Speaking(language).Open("1_2").Seconds(1);
-        var (hud, texts) = (game.Find<UIController>(ObjectNames.UiRoot), game.Runtime.Texts);
+        var (hud, texts) = (game.Hud, game.Runtime.Texts);
         List<string> faults = [];
 
         foreach (var unlock in GameManager.Instance.gameUnlocks)

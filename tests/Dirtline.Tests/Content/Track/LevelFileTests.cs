@@ -1,5 +1,3 @@
-using Dirtline.Content.Track;
-
 namespace Dirtline.Tests.Content.Track;
 
 public class LevelFileTests

@@ -8,8 +8,8 @@ public sealed class TrackRideTests : IDisposable
     Level level = null!;
     GameDriver game = null!;
 
-    bikeState Ride => game.Find<bikeState>(ObjectNames.Player);
-    Body Bike => game.Find<Body>(ObjectNames.Player);
+    bikeState Ride => game.Ride;
+    Body Bike => game.Bike;
     float RiderYaw => Angle.Signed(game.Find("riderAndBike").Euler.Y);
 
     public void Dispose() => game.Dispose();

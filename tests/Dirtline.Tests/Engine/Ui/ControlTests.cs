@@ -1,5 +1,4 @@
 using Dirtline.Content.Interface;
-using Dirtline.Workshop;
 
 namespace Dirtline.Tests.Engine.Ui;
 

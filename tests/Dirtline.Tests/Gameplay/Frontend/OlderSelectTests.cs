@@ -102,7 +102,7 @@ public sealed class OlderSelectTests
     {
         var game = TestGame.With(scene =>
         {
-            foreach (var flag in flags) scene.Runtime.Prefs.SetFlag(flag);
+            scene.Runtime.Prefs.SetFlags(flags);
             build(scene.Interface());
         });
         game.Frames(1);

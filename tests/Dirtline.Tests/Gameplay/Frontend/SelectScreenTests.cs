@@ -36,7 +36,7 @@ public sealed class SelectScreenTests
             [(2, Colors.red), (3, Colors.orange), (6, Colors.yellow), (9, Colors.green), (12, Colors.lightBlue)];
         game.Prefs.SetFlag(PrefKeys.Tutorial(1));
         foreach (var (index, level) in levels.Index())
-            foreach (var key in PrefKeys.Completions(PrefKeys.LevelId(1, index + 1)).Take(level.Flags)) game.Prefs.SetFlag(key);
+            game.Prefs.SetFlags(PrefKeys.Completions(PrefKeys.LevelId(1, index + 1)).Take(level.Flags));
         game.Open(SceneNames.LevelSelect).Seconds(1.5f);
         Assert.Equal(
             levels.Select(level => level.Band), levels.Select((_, i) => game.Find<Sprite>($"Level {i + 1}/Level Progress BG").Color));

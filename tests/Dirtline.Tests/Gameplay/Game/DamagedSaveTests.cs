@@ -68,7 +68,7 @@ public sealed class DamagedSaveTests : IDisposable
 
         game.Press("Play Button").Press("World 1").Press("Play Button").Until(() => game.Scene.Name == "1_1").Seconds(1);
         new Pupil(game).TakeLessons();
-        game.Hold(Key.Space).Until(() => game.State().hasFinishedLevel).Release(Key.Space);
+        game.Hold(Key.Space).Until(() => game.Ride.hasFinishedLevel).Release(Key.Space);
         game.SeeEndPanel().Seconds(3);
     }
 }

@@ -25,6 +25,6 @@ public class EndOfLevelTests
 
         game.PushOff().Tap(Key.Escape).Find<EndOfLevelController>(ObjectNames.Player).EndOfLevel();
 
-        Assert.False(game.Seconds(1).State().hasFinishedLevel);
+        Assert.False(game.Seconds(1).Ride.hasFinishedLevel);
     }
 }

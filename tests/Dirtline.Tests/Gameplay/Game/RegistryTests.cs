@@ -7,7 +7,7 @@ public class RegistryTests
     {
         using var game = TestGame.With(_ => { });
         var keys = Enumerable.Range(1, 6).SelectMany(level => PrefKeys.Completions(PrefKeys.LevelId(2, level))).ToList();
-        foreach (var key in keys.Take(62)) game.Prefs.SetFlag(key);
+        game.Prefs.SetFlags(keys.Take(62));
         game.Prefs.SetInt(keys[0], 2);
         var manager = GameManager.Instance;
 

@@ -24,7 +24,7 @@ public class TutorialTests
             .SelectMany(lesson => (lesson == 1 ? Enumerable.Range(0, 6) : [1, 2, 3]).Select(card => $"tut_{lesson}_{card}"));
         Assert.Equal(expected, cards);
         Assert.True(game.Prefs.IsSet(PrefKeys.Tutorial(world)));
-        Assert.Equal(0, game.Ui().numRetries);
+        Assert.Equal(0, game.Hud.numRetries);
 
         game.Press("restartButton").Seconds(1);
         Assert.Null(game.Scene.Find(ObjectNames.TutorialSign));
@@ -46,7 +46,7 @@ public class TutorialTests
         Assert.False(pupil.Attempt(Plan.Of(plan)));
 
         Assert.Equal(expected, string.Join(' ', cards));
-        Assert.Equal(1, game.Ui().numRetries);
+        Assert.Equal(1, game.Hud.numRetries);
         pupil.TakeLesson();
     }
 
@@ -59,7 +59,7 @@ public class TutorialTests
 
         Answer(game, pupil, "tut_1_9", "tut_1_1");
 
-        Assert.False(game.State().isActive);
+        Assert.False(game.Ride.isActive);
     }
 
     [Fact]
@@ -96,7 +96,7 @@ public class TutorialTests
             game.Runtime.SetFocus(true);
 
             // Enter alone always leads on, to a fresh start or to the end of the tutorial.
-            for (var press = 0; !game.State().hasFinishedLevel && !IsReadyToRide(game); press++)
+            for (var press = 0; !game.Ride.hasFinishedLevel && !IsReadyToRide(game); press++)
             {
                 Assert.True(press < 120, "Stuck.");
                 game.Tap(Key.Enter).Seconds(0.5f);
@@ -167,7 +167,7 @@ public class TutorialTests
         return game;
     }
 
-    static bool IsReadyToRide(GameDriver game) => !game.State().isActive && game.CanClick("New Pump Button");
+    static bool IsReadyToRide(GameDriver game) => !game.Ride.isActive && game.CanClick("New Pump Button");
 
     static void Fumble(GameDriver game, RandomSource dice)
     {

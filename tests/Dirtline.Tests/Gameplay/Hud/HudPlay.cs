@@ -11,14 +11,10 @@ static class HudPlay
     {
         var scenes = GameContent.Setup.Scenes;
         var game = new TestGame(GameContent.Setup with { Scenes = name => scenes(char.IsDigit(name[^1]) ? "1_2" : name) });
-        foreach (var flag in flags) game.Prefs.SetFlag(flag);
+        game.Prefs.SetFlags(flags);
         game.Open(scene).Seconds(1);
         return game;
     }
-
-    public static UIController Ui(this GameDriver game) => game.Find<UIController>(ObjectNames.UiRoot);
-
-    public static bikeState State(this GameDriver game) => game.Find<bikeState>(ObjectNames.Player);
 
     public static string TextOf(this GameDriver game, string label) => game.Find<Label>(label).Text;
 
@@ -27,11 +23,11 @@ static class HudPlay
         game.Until(() => game.CanClick(button), withinSeconds: 3, button).Seconds(0.35f).Click(button);
 
     public static GameDriver PushOff(this GameDriver game) =>
-        game.Hold(Key.Space).Until(() => game.State().isActive, withinSeconds: 1).Seconds(0.2f).Release(Key.Space).Frames(1);
+        game.Hold(Key.Space).Until(() => game.Ride.isActive, withinSeconds: 1).Seconds(0.2f).Release(Key.Space).Frames(1);
 
     /// <summary>Leans back until the rider comes off.</summary>
     public static GameDriver LoopOut(this GameDriver game) =>
-        game.Hold(Key.Space, Key.Left).Until(() => game.State().hasCrashed).Release(Key.Space, Key.Left).Frames(1);
+        game.Hold(Key.Space, Key.Left).Until(() => game.Ride.hasCrashed).Release(Key.Space, Key.Left).Frames(1);
 
     public static GameDriver EndRun(this GameDriver game)
     {

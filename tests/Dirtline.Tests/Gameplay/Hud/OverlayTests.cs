@@ -40,7 +40,7 @@ public class OverlayTests
         using var game = HudPlay.AtStart();
         var crashedAt = game.LoopOut().Runtime.Time.RealNow;
 
-        game.Seconds(0.5f).Tap(Key.Enter).Hold(Key.Space).Until(() => game.State() is { isActive: true, hasCrashed: false });
+        game.Seconds(0.5f).Tap(Key.Enter).Hold(Key.Space).Until(() => game.Ride is { isActive: true, hasCrashed: false });
 
         Assert.InRange(game.Runtime.Time.RealNow - crashedAt, 0.5, 1);
     }
@@ -85,7 +85,7 @@ public class OverlayTests
     public void A_pause_holds_although_time_was_speeding_up()
     {
         using var game = HudPlay.AtStart();
-        game.PushOff().Ui().SpeedUpTime();
+        game.PushOff().Hud.SpeedUpTime();
 
         Frozen(game.Tap(Key.Escape));
     }
@@ -99,7 +99,7 @@ public class OverlayTests
         game.Until(() => game.Scene.Name == "1_3", withinSeconds: 5).Seconds(1);
 
         Assert.Equal(game.Runtime.Texts["Level Names/lvl_1_3_name"].ToUpperInvariant(), game.TextOf("Level Name"));
-        Assert.False(game.Tap(Key.Space, frames: 10).State().isActive);
+        Assert.False(game.Tap(Key.Space, frames: 10).Ride.isActive);
         AssertInPlay(game.Press("startButton").Seconds(0.6f), "started");
     }
 
@@ -129,8 +129,8 @@ public class OverlayTests
     public void An_unlock_comes_before_the_end_panel_and_Enter_leads_through_both()
     {
         using var game = HudPlay.AtStart();
-        game.PushOff().State().hasFinishedLevel = true;
-        game.Ui().UnlockMessageTweenIn("World 2", "Details");
+        game.PushOff().Ride.hasFinishedLevel = true;
+        game.Hud.UnlockMessageTweenIn("World 2", "Details");
 
         Assert.Contains("WORLD 2", game.Seconds(1).VisibleTexts);
         Assert.False(game.CanClick("restartButton"));
@@ -159,6 +159,6 @@ public class OverlayTests
         Assert.True(
             reachable.Except(["RestartButton", "New T2 Button", "New T3 Button"]).ToHashSet().SetEquals(controls),
             $"After \"{after}\" the pointer reaches: {string.Join(", ", reachable)}");
-        Assert.Equal((1, false, false), (game.Runtime.Time.Scale, GameManager.Instance.isPaused, game.Ui().overlayActive));
+        Assert.Equal((1, false, false), (game.Runtime.Time.Scale, GameManager.Instance.isPaused, game.Hud.overlayActive));
     }
 }

@@ -11,8 +11,9 @@ public class PhotoTests
         var path = folder.PathOf("screenshot.png");
         if (!isWritable) Directory.CreateDirectory(path);
         using var game = new TestGame(GameContent.Setup with { DataFolder = folder.Root });
-        game.Open("1_2").Seconds(1).State().hasBeenPhotographed = true;
-        var photo = game.Ui().screenshotImage.Texture = new Texture(4, 4);
+        game.Open("1_2").Seconds(1).Ride.hasBeenPhotographed = true;
+        var photo = new Texture(4, 4);
+        game.Hud.screenshotImage.Texture = photo;
 
         game.EndRun().Press("photoButton").Press("Save Photo Button");
 
@@ -20,6 +21,6 @@ public class PhotoTests
         if (isWritable) Assert.Equal(Png.Encode(photo), File.ReadAllBytes(path));
         else Assert.Contains(game.LogLines, line => line.Contains(path));
         Assert.False(game.CanClick("restartButton"));
-        Assert.False(game.Tap(Key.Escape).Press("restartButton").Frames(1).State().hasFinishedLevel);
+        Assert.False(game.Tap(Key.Escape).Press("restartButton").Frames(1).Ride.hasFinishedLevel);
     }
 }

@@ -11,7 +11,7 @@ public class TrickHelpTests
     public void The_keys_of_a_trick_light_up_its_name(Key? set, Key[] push, string trick)
     {
         using var game = HudPlay.AtStart(2, 4);
-        var help = game.Press("HelpButton").Seconds(0.5f).Ui().trickHowToPanel.Get<HowToController>();
+        var help = game.Press("HelpButton").Seconds(0.5f).Hud.trickHowToPanel.Get<HowToController>();
         var lit = help.labels.Where(label => label.Color == help.highlightedLabel).Select(label => label.Text);
 
         if (set is { } key) game.Tap(key);

@@ -18,7 +18,7 @@ public class TrickTextTests
 
         foreach (var (line, text) in cases)
         {
-            game.Ui().CreateCurrentTrickText(line[^1], line[..^1]);
+            game.Hud.CreateCurrentTrickText(line[^1], line[..^1]);
             Assert.Equal(text, game.TextOf("trickList1"));
         }
     }
@@ -28,7 +28,7 @@ public class TrickTextTests
     {
         using var game = HudPlay.AtStart();
 
-        game.Ui().CreateCurrentTrickText(Doing("Superman"), [Doing("Table"), .. Enumerable.Repeat(Doing("Double Tailwhip"), 12)]);
+        game.Hud.CreateCurrentTrickText(Doing("Superman"), [Doing("Table"), .. Enumerable.Repeat(Doing("Double Tailwhip"), 12)]);
 
         Assert.Matches(@"^\.\.\. (?!.*table).* > superman$", game.TextOf("trickList1"));
         Assert.InRange(game.Find<Label>("trickList1").Lines.Count, 2, 3);
@@ -43,8 +43,8 @@ public class TrickTextTests
     {
         using var game = HudPlay.AtStart();
 
-        game.Ui().setTrickMultiplier(multiplier);
-        game.Ui().SetTrickScore(score, immediate: true);
+        game.Hud.setTrickMultiplier(multiplier);
+        game.Hud.SetTrickScore(score, immediate: true);
 
         Assert.Equal(text, game.TextOf("scoreText"));
     }
@@ -54,7 +54,7 @@ public class TrickTextTests
     {
         using var game = HudPlay.AtStart();
 
-        game.Hold(Key.Space).Until(() => game.State().canTrick).Release(Key.Space).Tap(Key.J, frames: 6).Frames(2);
+        game.Hold(Key.Space).Until(() => game.Ride.canTrick).Release(Key.Space).Tap(Key.J, frames: 6).Frames(2);
         Assert.Contains(" barspin", game.VisibleTexts);
         Assert.NotEqual("", game.TextOf("scoreText"));
 

@@ -32,7 +32,7 @@ public class TutorialOverlayTests
     public void A_card_that_follows_straight_on_another_stays_up_with_time_frozen()
     {
         using var game = HudPlay.InScene("1_1");
-        Answer(game, TutorialMessage.pump).Ui().TutorialTweenIn(TutorialMessage.releasePump);
+        Answer(game, TutorialMessage.pump).Hud.TutorialTweenIn(TutorialMessage.releasePump);
 
         Assert.Equal(0, game.Seconds(1).Runtime.Time.Scale);
         Assert.Equal(1, game.Tap(Key.Enter).Seconds(0.3f).Runtime.Time.Scale);
@@ -43,7 +43,7 @@ public class TutorialOverlayTests
     public void A_pause_over_a_card_gives_the_card_back_and_not_the_controls()
     {
         using var game = HudPlay.InScene("1_1");
-        game.Ui().TutorialTweenIn(TutorialMessage.intro);
+        game.Hud.TutorialTweenIn(TutorialMessage.intro);
 
         game.Seconds(1).Tap(Key.Escape).Seconds(1).Tap(Key.Enter).Seconds(1);
 
@@ -55,7 +55,7 @@ public class TutorialOverlayTests
     public void A_cross_comes_before_its_card_whose_okay_restarts_and_takes_the_card_away()
     {
         using var game = HudPlay.InScene("1_1");
-        var ui = Answer(game, TutorialMessage.pump).Seconds(1).PushOff().Ui();
+        var ui = Answer(game, TutorialMessage.pump).Seconds(1).PushOff().Hud;
         ui.tutorialOkayButton.Get<tutorialDismissButton>().okayButtonShouldRestart = true;
 
         ui.TutorialTweenInWithTick(TutorialMessage.midTrickTutorial, success: false);
@@ -63,7 +63,7 @@ public class TutorialOverlayTests
         Assert.True(ui.tickSprite is { IsVisible: true, SpriteName: "cross_button" } && !game.CanClick(Okay));
         game.Press(Okay).Frames(2);
 
-        Assert.False(game.State().isActive || game.CanClick(Okay) || ui.tickSprite.IsVisible);
+        Assert.False(game.Ride.isActive || game.CanClick(Okay) || ui.tickSprite.IsVisible);
         Assert.Equal((1, 1), (game.Runtime.Time.Scale, ui.numRetries));
     }
 
@@ -71,7 +71,7 @@ public class TutorialOverlayTests
     public void The_challenge_holds_the_banner_through_other_messages_and_a_pause()
     {
         using var game = HudPlay.InScene("1_1", PrefKeys.SkillChallenge("lvl_1_1", 1));
-        var ui = game.Ui();
+        var ui = game.Hud;
         ui.shouldDisplayTutorialTopText = true;
 
         Answer(game, TutorialMessage.startTrickTutorial).Seconds(1);
@@ -102,7 +102,7 @@ public class TutorialOverlayTests
 
     static GameDriver Answer(GameDriver game, TutorialMessage card)
     {
-        game.Ui().TutorialTweenIn(card);
+        game.Hud.TutorialTweenIn(card);
         return game.Press(Okay);
     }
 }

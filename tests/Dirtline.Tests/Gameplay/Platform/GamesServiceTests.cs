@@ -53,7 +53,7 @@ public sealed class GamesServiceTests : IDisposable
         OpenAndClose(BestButton);
         game.PlayChosenLevel().Escape();
         OpenAndClose(BestButton);
-        Assert.False(game.State().isActive);
+        Assert.False(game.Ride.isActive);
     }
 
     [Fact]

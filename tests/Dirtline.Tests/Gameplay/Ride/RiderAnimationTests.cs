@@ -1,5 +1,3 @@
-using Dirtline.Tests.Content.Player;
-
 namespace Dirtline.Tests.Gameplay.Ride;
 
 public class RiderAnimationTests

@@ -1,5 +1,3 @@
-using Dirtline.Tests.Content.Player;
-
 namespace Dirtline.Tests.Gameplay.Ride;
 
 public class ZoneTests
@@ -31,9 +29,9 @@ public class ZoneTests
     [InlineData("flat length=60 zoom=2")]
     public void A_zoom_zone_pulls_the_camera_back_until_the_bike_has_left_it(string before)
     {
-        using TestTrack plain = new TestTrack("flat length=60", "flat length=60").Start();
+        using var plain = new TestTrack("flat length=60; flat length=60").Start();
         var (inside, behind) = CameraDistances(plain);
-        using var zoomed = new TestTrack(before, "flat length=60 zoom=8").Start();
+        using var zoomed = new TestTrack($"{before}; flat length=60 zoom=8").Start();
         var (zoomedInside, zoomedBehind) = CameraDistances(zoomed);
 
         Assert.InRange(zoomedInside - inside, 2.6f, 6);

@@ -1,5 +1,4 @@
 using Dirtline.Content.Scenery;
-using Dirtline.Tests.Content.Player;
 
 namespace Dirtline.Tests.Gameplay.World;
 

@@ -29,7 +29,8 @@ public sealed class BikeColorTests : IDisposable
         var expected = Colourways.Default;
         AssertShows(expected);
 
-        Controller.ChangeSingleColor("tire_walls", expected[BikePart.TireWall] = Pink);
+        expected[BikePart.TireWall] = Pink;
+        Controller.ChangeSingleColor("tire_walls", Pink);
         Controller.ChangeSingleColor("Frame", Pink);
         AssertShows(expected);
 

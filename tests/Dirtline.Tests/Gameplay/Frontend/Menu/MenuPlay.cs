@@ -7,12 +7,8 @@ static class MenuPlay
     public static GameDriver AtMenu(params string[] flags) => TestGame.In(SceneNames.MainMenu, flags).Seconds(1.2f);
 
     /// <summary>A launch that keeps its files in a folder.</summary>
-    public static GameDriver Launch(TempFolder data, params string[] flags)
-    {
-        var game = new TestGame(GameContent.Setup with { DataFolder = data.Root });
-        foreach (var flag in flags) game.Prefs.SetFlag(flag);
-        return game.Open(SceneNames.MainMenu).Seconds(1.2f);
-    }
+    public static GameDriver Launch(TempFolder data, params string[] flags) =>
+        new TestGame(GameContent.Setup with { DataFolder = data.Root }).WithFlags(flags).Open(SceneNames.MainMenu).Seconds(1.2f);
 
     public static menuState Screen(this GameDriver game) => game.Find<mmController>(ObjectNames.MenuUiRoot).menuState;
 

@@ -1,5 +1,3 @@
-using Dirtline.Tests.Content.Player;
-
 namespace Dirtline.Tests.Gameplay.World.Audio;
 
 public sealed class RideSoundTests : IDisposable

@@ -2,19 +2,19 @@ using Dirtline.Content.Player;
 using Dirtline.Content.Scenes;
 using Dirtline.Content.Track;
 
-namespace Dirtline.Tests.Content.Player;
+namespace Dirtline.Tests;
 
 /// <summary>A whole level of a few features, into which the bike can be thrown at any place, speed and pitch.</summary>
 sealed class TestTrack : IDisposable
 {
-    public TestTrack(params string[] features)
+    /// <param name="track">The features after a long flat, with semicolons between them. They are not fitted.</param>
+    public TestTrack(string track = "")
     {
-        string[] lines = ["[level]", "world number=1", "[track]", "flat length=60", .. features, "runout length=150"];
-        Level = new Level(new DataFile("test.level", lines));
-        Game = new TestGame(GameContent.Setup with { Scenes = _ => built => LevelScene.Build(built, Level) });
-        GameContent.Open(Game.Runtime, SceneNames.Level(1, 2));
-        Bike = Game.Find<Body>(ObjectNames.Player);
-        Ride = Bike.Owner.Get<bikeState>();
+        var name = SceneNames.Level(1, 2);
+        Level = TestLevels.Text($"flat length=60; {track}; runout length=150").Parse();
+        Game = new TestGame(GameContent.Setup.WithScene(name, scene => LevelScene.Build(scene, Level)));
+        GameContent.Open(Game.Runtime, name);
+        (Bike, Ride) = (Game.Bike, Game.Ride);
         Camera = Camera.Main(Game.Scene)!;
     }
 
