@@ -59,6 +59,8 @@ static class MainMenuScene
         if (scene.Find(nameof(QuillonAnalytics)) is null) scene.Create(nameof(QuillonAnalytics)).Add<QuillonAnalytics>();
 
         var platform = scene.Create("Platform");
+        platform.Add<atlasSwitcher>();
+        platform.Add<LocalisationTesting>();
         platform.Add<tempFrameRateSet>();
         platform.Add<resolutionInit>();
         platform.Add<ReviewController>();

@@ -21,11 +21,14 @@ public sealed class BikeVerts
     public static Color8 KeyColor(BikePart part) => KeyColors[(int)part];
 
     /// <summary>Refills the lists from a mesh's vertex colours, while they still are the key colours.</summary>
-    public BikeVerts Sort(Color8[] colors)
+    public BikeVerts Sort(Color8[] colors) => Sort(colors, KeyColors);
+
+    /// <param name="keyColors">One for each part, in order.</param>
+    public BikeVerts Sort(Color8[] colors, Color8[] keyColors)
     {
         foreach (var list in lists.Append(miscVerts)) list.Clear();
         for (var vertex = 0; vertex < colors.Length; vertex++)
-            (lists.ElementAtOrDefault(Array.IndexOf(KeyColors, colors[vertex])) ?? miscVerts).Add(vertex);
+            (lists.ElementAtOrDefault(Array.IndexOf(keyColors, colors[vertex])) ?? miscVerts).Add(vertex);
         return this;
     }
 }

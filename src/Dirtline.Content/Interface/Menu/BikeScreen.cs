@@ -96,12 +96,17 @@ sealed class BikeScreen
         var material = new PaletteMaterial();
         var controller = new ColorSwatchController { origMaterial = material };
 
+        Action[] swatches =
+        [
+            controller.Swatch1, controller.Swatch2, controller.Swatch3, controller.Swatch4,
+            controller.Swatch5, controller.Swatch6, controller.Swatch7, controller.Swatch8,
+        ];
         group.Icon("Color Highlight", "disc", default, Pitch - 4);
         foreach (var (index, tint) in ColorSwatchController.Tints.Index())
         {
             var color = PaletteMaterial.Shade(tint.HueAdjust, tint.Saturation, new(0.85f, tint.Saturation > 0 ? 0.55f : 0.95f));
             group.Icon($"Swatch{index + 1}", "disc", new((index - 3.5f) * Pitch, SwatchY), Pitch - 20, color)
-                .Clickable(() => controller.Swatch(index + 1));
+                .Clickable(swatches[index]);
         }
 
         // Half a texel is left off all round, where the far edge would bleed in.

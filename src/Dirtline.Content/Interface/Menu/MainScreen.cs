@@ -36,9 +36,10 @@ static class MainScreen
     {
         var panel = screens.Panel("Main Menu Panel").Owner;
         var title = Logo.Add(panel.Anchored("Title Corner", Pivot.TopLeft, new(500, -168)), "Game Title", scale: 0.56f).Owner;
+        title.Add<logoAnimController>();
         title.Add(new AlphaTweener { Curve = Ease.OutCubic }).Replay();
 
-        var buttons = panel.Group("Menu Buttons");
+        var buttons = panel.Group("Menu Buttons").Add<menuButtonsScaleAndPosition>().Owner;
         var play = buttons.TextButton(
             "Play Button", "Main Menu/play", default, new(600, 164), Palette.Red, root.Menu(menu => menu.LoadWorldSelect()), "play");
         play.WithKey().Owner.Add<Shortcut>();

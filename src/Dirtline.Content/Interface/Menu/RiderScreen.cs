@@ -11,7 +11,7 @@ sealed class RiderScreen
 
     public RiderScreen(SceneObject screens, SceneObject root)
     {
-        var panel = screens.Panel("Player Customisation Panel").Owner;
+        var panel = screens.Panel("Player Customisation Panel").Owner.Add<characterPanelController>().Owner;
 
         TouchArea = panel.Group("Player Collider").Add(new HitArea { Region = new UiRect(0, 60, 620, 820), Enabled = false });
         TouchArea.Owner.Add<Button>().Clicked += root.Menu(menu => menu.MenuButtonPressed());

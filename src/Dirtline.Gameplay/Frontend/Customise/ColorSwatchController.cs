@@ -17,13 +17,14 @@ public sealed class ColorSwatchController : Component, IClickReceiver
 
     public required PaletteMaterial origMaterial { get; init; }
 
-    /// <param name="number">From 1 to 8.</param>
-    public void Swatch(int number)
-    {
-        (var hueAdjust, var saturation, goldSwatchSelected) = Tints[number - 1];
-        origMaterial.Tint(hueAdjust, saturation);
-        swatchHighlight.LocalPosition = swatchPositions[number - 1];
-    }
+    public void Swatch1() => ChooseTint(1);
+    public void Swatch2() => ChooseTint(2);
+    public void Swatch3() => ChooseTint(3);
+    public void Swatch4() => ChooseTint(4);
+    public void Swatch5() => ChooseTint(5);
+    public void Swatch6() => ChooseTint(6);
+    public void Swatch7() => ChooseTint(7);
+    public void Swatch8() => ChooseTint(8);
 
     public void OnClick() => StartRoutine(nameof(GrabColor), GrabColor(Ui.LastEventPosition));
 
@@ -31,10 +32,17 @@ public sealed class ColorSwatchController : Component, IClickReceiver
     {
         swatchHighlight = Find("Color Highlight");
         swatchPositions = [.. Enumerable.Range(1, Tints.Count).Select(number => Find($"Swatch{number}").LocalPosition)];
-        Swatch(1);
+        Swatch1();
     }
 
     protected override void OnStart() => mmController = Find<mmController>(ObjectNames.MenuUiRoot);
+
+    void ChooseTint(int number)
+    {
+        (var hueAdjust, var saturation, goldSwatchSelected) = Tints[number - 1];
+        origMaterial.Tint(hueAdjust, saturation);
+        swatchHighlight.LocalPosition = swatchPositions[number - 1];
+    }
 
     IEnumerable<Wait> GrabColor(Vector2 touchPos)
     {

@@ -5,5 +5,13 @@ namespace Dirtline.Gameplay.Frontend;
 /// </summary>
 public sealed class bikeCustomiserVertexTool : Component
 {
-    protected override void OnStart() => GameManager.Instance.bikeVerts.Sort(Get<SkinnedMeshRenderer>().Mesh!.Colors);
+    Color8[] keyColors = [];
+
+    public void DefineColors() => keyColors = [.. BikeColorway.Parts.Select(BikeVerts.KeyColor)];
+
+    protected override void OnStart()
+    {
+        DefineColors();
+        GameManager.Instance.bikeVerts.Sort(Get<SkinnedMeshRenderer>().Mesh!.Colors, keyColors);
+    }
 }

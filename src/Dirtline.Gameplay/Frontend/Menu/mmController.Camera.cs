@@ -23,7 +23,6 @@ public sealed partial class mmController
     {
         (cameraTweenTransform.From, cameraTweenTransform.To) = (mainCamera, target);
         cameraTweenTransform.Replay();
-        cameraPanning.ForgetPan();
     }
 
     /// <summary>Backs away from the rider by a distance that grows with the height of the head.</summary>
@@ -61,7 +60,6 @@ public sealed partial class mmController
         if (menuState != menuState.rider) yield break;
         cameraTweenTransform.Enabled = false;
         PutAt(mainCamera, ShownCharacter.characterCamera);
-        cameraPanning.ForgetPan();
     }
 
     void ShowRiderLayer(bool shown)

@@ -32,6 +32,9 @@ public sealed class SettingsButtonsController : Component
         languageToggle.ApplyStoredLanguage();
         foreach (var toggle in optionToggles) toggle.ShowStoredOption();
 
+        // The level last played may be locked again, and would still be the selected one.
+        (GameManager.Instance.levelIdentifier, GameManager.Instance.lastPlayedLevel) = (null, "");
+
         // These hold copies of what was deleted.
         GameManager.Instance.UpdateOptionsBools();
         if (Prefs.SoundOption != soundBefore) MusicManager.Instance.UpdateAudioPreferences(Prefs.SoundOption);

@@ -12,7 +12,7 @@ public abstract class SectionScript : TutorialPart, IResettable
         if (!Enabled) return;
         Manager.tutorialDisplayInProgress = false;
         dismissButton.okayButtonShouldRestart = dismissButton.okayButtonShouldRestartAndSave = false;
-        dismissButton.okayButtonShouldFinishLevel = false;
+        dismissButton.okayButtonShouldFinishLevel = dismissButton.okayButtonShouldSpeedUpTime = false;
         HoldTheBike();
         StartOver();
     }

@@ -10,6 +10,9 @@ public sealed class tutorialDismissButton : Component, IClickReceiver
 
     public bool okayButtonShouldFinishLevel { get; set; }
 
+    /// <summary>Makes no difference: time speeds up whenever play goes on.</summary>
+    public bool okayButtonShouldSpeedUpTime { get; set; }
+
     public void OnClick()
     {
         var uiController = Find<UIController>(ObjectNames.UiRoot);

@@ -62,4 +62,17 @@ public sealed class MenuWidgetTests
         game.Click(name).Frames(1);
         Assert.Equal((SceneNames.Loading, target), (game.Scene.Name, GameManager.Instance.levelToLoad));
     }
+
+    [Fact]
+    public void A_switching_background_shows_its_other_picture_only_while_pressed()
+    {
+        using var game = TestGame.With(scene =>
+        {
+            var sprite = scene.Interface().Icon("Switch", "circle_empty", default, 200);
+            sprite.Clickable().Owner
+                .Add(new backgroundSwitch { backgroundSprite = sprite, upName = "circle_empty", downName = "circle_filled" });
+        });
+        Assert.Equal("circle_filled", game.Frames(1).PointAt("Switch").Hold(Key.Pointer).Frames(2).Find<Sprite>("Switch").SpriteName);
+        Assert.Equal("circle_empty", game.Release(Key.Pointer).Frames(1).Find<Sprite>("Switch").SpriteName);
+    }
 }

@@ -73,4 +73,46 @@ public class OlderMenuScriptTests
         Assert.Equal(10f / 60, game.Frames(1).Find("Tilted").Euler.X, tolerance: 0.01f);
         Assert.Equal(new Vector3(10, 0, 355), Vector3.Round(game.Seconds(5).Find("Tilted").Euler) with { Y = 0 });
     }
+
+    [Fact]
+    public void The_older_layout_scripts_shrink_buttons_and_lengthen_a_list_with_the_top_of_its_bar_in_place()
+    {
+        using var game = TestGame.With(scene =>
+        {
+            var list = scene.Interface().Panel("List").Owner;
+            list.Add(new iPadListScale { scrollBar = list.Box("Bar", new(0, -200), new(10, 400), Color.White) });
+            list.Group("Buttons").Add<menuButtonsScaleAndPosition>();
+        });
+
+        game.Find<iPadListScale>("List").Scale();
+        game.Find<menuButtonsScaleAndPosition>("Buttons").CalculateScreenWidth();
+
+        Assert.Equal(new Vector2(800, 1400), game.Find<Panel>("List").ClipRegion!.Value.Size);
+        Assert.Equal((650, -325), (game.Find<Sprite>("Bar").Height, game.Find("Bar").LocalPosition.Y));
+        Assert.Equal(new Vector3(0.7f), game.Find("Buttons").LocalScale);
+    }
+
+    [Fact]
+    public void A_world_panel_fades_after_its_delay_and_an_unknown_number_means_the_last_one()
+    {
+        using var game = MenuPlay.AtMenu();
+        var (menu, panel) = (game.Find<mmController>(ObjectNames.MenuUiRoot), game.Find<Panel>("World 3 Panel"));
+
+        menu.LevelSelectPanelTweenIn(false, 3, delay: 0.5f);
+        game.Seconds(0.4f);
+        Assert.Equal(1, panel.Alpha);
+        game.Seconds(0.3f);
+        Assert.Equal(0, panel.Alpha);
+
+        menu.LevelSelectPanelTweenIn(true, 0, delay: 0);
+        game.Seconds(0.2f);
+        Assert.Equal(1, panel.Alpha);
+    }
+
+    [Fact]
+    public void The_older_opening_scene_goes_straight_to_the_menu()
+    {
+        using var game = TestGame.With(scene => scene.Create("Opener").Add<loadMainMenu>());
+        Assert.Equal(SceneNames.MainMenu, game.Frames(3).Scene.Name);
+    }
 }

@@ -98,6 +98,15 @@ public sealed class OlderSelectTests
         Assert.Equal(0.32f * 1280, rect.Centre.X, 0.5f);
     }
 
+    [Fact]
+    public void The_difficulty_panel_sets_off_a_frame_late()
+    {
+        using var game = Screen(root => root.Group("Panel").Add<diffPanelTweenIn>().Owner
+            .Add(new TransformTweener { From = root.Group("Out"), To = root.Group("In", new(0, 99)) }));
+        Assert.False(game.Find<TransformTweener>("Panel").Enabled);
+        Assert.Equal(99, game.Seconds(0.5f).Find("Panel").LocalPosition.Y, tolerance: 0.01f);
+    }
+
     static TestGame Screen(Action<SceneObject> build, params string[] flags)
     {
         var game = TestGame.With(scene =>

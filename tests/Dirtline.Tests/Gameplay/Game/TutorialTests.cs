@@ -148,6 +148,29 @@ public class TutorialTests
         Assert.DoesNotContain(PrefKeys.Slots.Select(PrefKeys.Tutorial), game.Prefs.IsSet);
     }
 
+    [Fact]
+    public void The_second_selector_moves_on_with_the_save_and_leaves_the_sign_standing()
+    {
+        List<TutorialSection> sections = [];
+        using var game = TestGame.With(scene =>
+        {
+            scene.Create(ObjectNames.TutorialSign);
+            var root = scene.Create(ObjectNames.Tutorials);
+            foreach (var slot in PrefKeys.Slots) sections.Add(new(root.AddChild("Zones"), $"{slot}", root.Add<guiController>()));
+            root.Add(new TutorialsTwoController { sections = sections });
+        }).Frames(1);
+
+        foreach (var live in sections)
+        {
+            Assert.Equal([live], sections.Where(section => section.script.Enabled));
+            game.Prefs.SetFlag(live.challenge_ID);
+            game.Find<TutorialsTwoController>(ObjectNames.Tutorials).Reset();
+        }
+
+        Assert.Null(game.Frames(1).Scene.Find("Zones"));
+        Assert.NotNull(game.Scene.Find(ObjectNames.TutorialSign));
+    }
+
     static TestGame InLesson(int world, int lesson) => TestGame.In(SceneNames.Level(world, 1),
     [
         .. PrefKeys.Slots.Take(world - 1).Select(PrefKeys.Tutorial),

@@ -52,24 +52,22 @@ public class MainMenuTests
     }
 
     [Theory]
-    [InlineData(1, 1)]
-    [InlineData(-1, -1)]
-    public void However_far_the_camera_is_dragged_the_rider_stays_in_view(int x, int y)
+    [InlineData(null, "Game Title", 600, -0.6f)]
+    [InlineData(null, "Game Title", 60, 0)]
+    [InlineData("Rider Button", "Player Name", 600, -0.06f)]
+    [InlineData("Settings Button", "Sound Button", 600, 0)]
+    public void A_brisk_drag_pans_the_camera_at_its_screens_speed_unless_it_is_on_a_list(
+        string? screen, string from, int pixels, float pan)
     {
-        using var game = AtMenu();
-        var camera = game.Find<Camera>(ObjectNames.MenuCamera);
-        Vector2 RiderInView() => camera.ToViewport(game.Find("PlayerPivot").Position).XY;
-        var before = RiderInView();
+        using var game = screen is null ? AtMenu() : AtMenu().Clicks(screen);
+        var camera = game.Find(ObjectNames.MenuCamera);
+        var before = camera.Position.X;
+        var start = game.Find(from).FindAbove<UiRoot>()!.ToScreen(new UiRect(game.Find(from).Position.XY, default)).Centre;
 
-        for (var drag = 0; drag < 10; drag++)
-        {
-            game.PointAt(new Vector2(640, 360)).Hold(Key.Pointer).Frames(1)
-                .PointAt(new Vector2(640 + 300 * x, 360 + 150 * y)).Frames(1).Release(Key.Pointer).Frames(1);
-        }
+        game.PointAt(start).Hold(Key.Pointer).Frames(1);
+        for (var frame = 1; frame <= 10; frame++) game.PointAt(start + new Vector2(pixels * frame / 10f, 0)).Frames(1);
 
-        var after = RiderInView();
-        Assert.Equal((x, y), (MathF.Sign(after.X - before.X), MathF.Sign(after.Y - before.Y)));
-        Assert.All([after.X, after.Y], share => Assert.InRange(share, 0.1f, 0.9f));
+        Assert.Equal(pan, camera.Position.X - before, tolerance: 0.001f);
     }
 
     [Fact]

@@ -90,4 +90,16 @@ public sealed class SettingsTests : IDisposable
         using var game = AtMenu().Clicks("Settings Button").Click("Tutorial 3");
         Assert.True(game.Reaches(() => game.Scene.Name == SceneNames.Practice(3), withinSeconds: 5));
     }
+
+    [Fact]
+    public void A_reset_leaves_no_locked_level_selected_and_playable()
+    {
+        using var game = AtMenu(PrefKeys.Tutorial(1));
+        GameManager.Instance.levelIdentifier = "lvl_1_5";
+
+        game.Clicks("Settings Button", "Reset Button", "Reset Yes Button").Escape().Clicks("Play Button", "World 1");
+        game.Click("Play Button");
+
+        Assert.Equal("1_1", GameManager.Instance.levelToLoad);
+    }
 }
