@@ -43,7 +43,7 @@ static class Yosemite
 
     public static readonly Theme Theme = new()
     {
-        Track = new(Hex(0xE0C9A0), Hex(0xB8966C), Hex(0x574B4C), Hex(0xB08C60)) { Verge = Hex(0x6C9058), Water = Hex(0x55AED6) },
+        Track = new(Hex(0xECD2A4), Hex(0xC49A68), Hex(0x574B4C), Hex(0xDCA060)) { Verge = Hex(0x6C9058), Water = Hex(0x55AED6) },
         Sky = new(Hex(0xCFE3F4), Hex(0x7DB6EE), Hex(0x2868CE), White, Theme.Towards(-4, 13), 2.4f),
         Light = new(new(1.12f, 1.1f, 1.04f), Theme.Towards(-128, 50), new(0.5f, 0.56f, 0.7f), 0.001f, 0.2f),
         Ground = new([Hex(0x4A7856), Hex(0x6C9058), Hex(0xEEF4FA)], Hex(0xA9ADAE), Hex(0x58B0D6), Hex(0x3A8FCC), 8)
