@@ -1,3 +1,5 @@
+using Dirtline.Content.Rig;
+
 namespace Dirtline.Desktop;
 
 /// <summary>
@@ -20,6 +22,7 @@ public sealed class Rehearsal : IDisposable
     {
         using var rehearsal = new Rehearsal();
         foreach (var menu in Menus) rehearsal.Open(menu);
+        foreach (var rider in Riders.All) rehearsal.runtime.Resources.Load<Mesh>(RiderResources.Folder + rider.MeshName);
         return rehearsal.Ride();
     }
 
