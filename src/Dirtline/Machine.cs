@@ -13,8 +13,7 @@ static class Machine
         ("Italian", "it", 0x10), ("Russian", "ru", 0x19),
     ];
 
-    public static string DataFolder => Variable("DIRTLINE_DATA") ?? Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Dirtline");
+    public static string DataFolder => Variable("DIRTLINE_DATA") ?? Path.Combine(ApplicationData, "Dirtline");
 
     /// <summary>Whether to report the game's state on standard output as it is played.</summary>
     public static bool WantsTrace => Variable("DIRTLINE_TRACE") is not null;
@@ -30,6 +29,9 @@ static class Machine
             return spoken.Name ?? "English";
         }
     }
+
+    static string ApplicationData =>
+        Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify);
 
     static string? Variable(string name) => Environment.GetEnvironmentVariable(name) is { Length: > 0 } value ? value : null;
 

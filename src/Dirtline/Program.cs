@@ -58,9 +58,10 @@ static class Program
         loop.Run();
     }
 
-    static PosixSignalRegistration QuitOn(PosixSignal signal, Runtime runtime) => PosixSignalRegistration.Create(signal, request =>
-    {
-        request.Cancel = !runtime.QuitRequested;
-        runtime.Quit();
-    });
+    static PosixSignalRegistration QuitOn(PosixSignal signal, Runtime runtime) =>
+        PosixSignalRegistration.Create(signal, request =>
+        {
+            request.Cancel = !runtime.QuitRequested;
+            runtime.Quit();
+        });
 }

@@ -27,7 +27,8 @@ public static class RideEffects
     }
 
     static SceneObject Need(Scene scene, string name) =>
-        scene.Find(name) ?? throw new SceneException($"The ride's effects need \"{name}\", which the scene \"{scene.Name}\" lacks.");
+        scene.Find(name)
+        ?? throw new SceneException($"The ride's effects need \"{name}\", which the scene \"{scene.Name}\" lacks.");
 
     static Color DustOf(Theme theme) => theme.Dust with { A = DustOpacity };
 

@@ -55,15 +55,7 @@ public sealed record DetailsPanel(detailsController Controller, SceneObject Card
             "High Score Leaderboard Button", new(TiersLeft + TiersWidth / 2, 0), new(TiersWidth, 84), Palette.OffWhite);
         best.Owner.Icon("Icon", "trophy", new(62 - TiersWidth / 2, 0), 50, Palette.Ink);
         best.Owner.Heading("High Score", "", new(36, 0), TiersWidth - 140, 42, color: Palette.Ink);
-        best.Clickable().Owner.Add<DisplayHighScore>();
-        best.Owner.Add(new ScaleTweener
-        {
-            From = Vector3.One,
-            To = new(1.07f),
-            Duration = 0.4f,
-            Curve = Ease.Smooth,
-            Style = TweenStyle.PingPong,
-        });
+        best.Clickable().Pulsing(scale: 1.07f, seconds: 0.4f).Owner.Add<DisplayHighScore>();
         return bar;
     }
 

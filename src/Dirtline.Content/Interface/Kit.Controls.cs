@@ -7,7 +7,8 @@ public static partial class Kit
 
     /// <summary>The red button of a screen's main action. Enter and the pad's A click it too.</summary>
     public static Button MainButton(
-        this SceneObject parent, string name, string term, Vector2 at, Action? onClick = null, float width = 520, string? icon = null)
+        this SceneObject parent, string name, string term, Vector2 at,
+        Action? onClick = null, float width = 520, string? icon = null)
     {
         var button = parent.TextButton(name, term, at, new Vector2(width, ButtonHeight), Palette.Red, onClick, icon);
         button.Owner.Add<Shortcut>();
@@ -48,6 +49,20 @@ public static partial class Kit
         face.Owner.Add<PressScale>();
         var button = face.Owner.Add<Button>();
         button.Clicked += onClick;
+        return button;
+    }
+
+    /// <summary>Lets a button swell and shrink, over and over, once its scale tweener is switched on.</summary>
+    public static Button Pulsing(this Button button, float scale = 1.045f, float seconds = 0.5f)
+    {
+        button.Owner.Add(new ScaleTweener
+        {
+            From = Vector3.One,
+            To = new(scale),
+            Duration = seconds,
+            Curve = Ease.Smooth,
+            Style = TweenStyle.PingPong,
+        });
         return button;
     }
 

@@ -32,7 +32,8 @@ public static partial class Kit
         parent.Group(name).Add(new Anchor { Side = side, Offset = offset, RelativeOffset = screens }).Owner;
 
     public static Sprite Box(
-        this SceneObject parent, string name, Vector2 at, Vector2 size, Color color, float radius = 0, Pivot pivot = Pivot.Center) =>
+        this SceneObject parent, string name, Vector2 at, Vector2 size,
+        Color color, float radius = 0, Pivot pivot = Pivot.Center) =>
         parent.Group(name, at).Add(new Sprite { Size = size, Color = color, CornerRadius = radius, Pivot = pivot });
 
     /// <summary>A box that leans like a heading.</summary>
@@ -114,8 +115,9 @@ public static partial class Kit
         var size = new Vector2(Icons.Has(key) ? height : height * MathF.Max(1, 0.4f + 0.36f * legend.Length), height);
         var cap = parent.Group($"Key {key}", at).Add(
             new Sprite { Size = size, Color = Palette.OffWhite, CornerRadius = height * 0.2f, HidesChildren = true });
+        var face = size - new Vector2(height * 0.2f, 0);
         if (Icons.Has(key)) cap.Owner.Icon("Legend", key, default, height * 0.66f, Palette.Ink);
-        else cap.Owner.Text("Legend", term, default, size - new Vector2(height * 0.2f, 0), height * 0.56f, color: Palette.Ink).Saying(legend);
+        else cap.Owner.Text("Legend", term, default, face, height * 0.56f, color: Palette.Ink).Saying(legend);
         return cap;
     }
 
@@ -140,6 +142,15 @@ public static partial class Kit
         var sheet = parent.Group(name).Add(new Sprite { Color = color, HidesChildren = true });
         sheet.Owner.Add(new Stretch { Extra = new(8) });
         return sheet;
+    }
+
+    /// <summary>A gradient across the top or the bottom of the screen, which keeps text readable over any picture.</summary>
+    public static void EdgeShade(this SceneObject parent, Pivot side, float height, float topAlpha, float bottomAlpha)
+    {
+        var shade = parent.Anchored($"{side} Shade", side)
+            .Box("Gradient", default, new(0, height), Palette.Ink.Faded(topAlpha), pivot: side);
+        shade.BottomColor = Palette.Ink.Faded(bottomAlpha);
+        shade.Owner.Add(new Stretch { Vertical = false, Extra = new(8) });
     }
 
     /// <summary>Sparks, played by <see cref="Burst.Play"/>.</summary>

@@ -30,7 +30,8 @@ public static class MenuRamps
     /// <returns>The object in whose space the level's positions hold, and the two ramps.</returns>
     internal static (SceneObject Lane, MeshRenderer First, MeshRenderer Second) Add(Scene scene)
     {
-        var lane = scene.Create(LaneName, new Vector3(FirstLipX - Jump(1).Flight!.Lip.X, AboveClearing - Level.LowestGround, LaneZ));
+        var lane = scene.Create(
+            LaneName, new Vector3(FirstLipX - Jump(1).Flight!.Lip.X, AboveClearing - Level.LowestGround, LaneZ));
         var between = Jump(2).Start.X;
         return (lane, AddRamp(lane, "Jump 1", between - Reach, between), AddRamp(lane, "Jump 2", between, between + Reach));
     }

@@ -3,7 +3,9 @@ using Dirtline.Content.Rig;
 
 namespace Dirtline.Content.Menu;
 
-/// <summary>The main menu's foreground: the player's rider on a deck above the jumps, the bike's turntable, and the cameras.</summary>
+/// <summary>
+/// The main menu's foreground: the player's rider on a deck above the jumps, the bike's turntable, and the cameras.
+/// </summary>
 sealed class MenuStage
 {
     /// <summary>The screens' backing is drawn below this depth, and the rest of the interface above it.</summary>
@@ -99,7 +101,10 @@ sealed class MenuStage
         return pivot.Add(new BikeCustomiseRotate { objToRotate = turned });
     }
 
-    static void AddShadow(SceneObject bike) =>
+    static void AddShadow(SceneObject bike)
+    {
+        var shade = new Material { IsLit = false, IsTranslucent = true, IsTwoSided = true };
         bike.AddChild("Shadow", Vector3.Down * (PlayerBuilder.RideHeight - 0.015f))
-            .Add(new MeshRenderer { Mesh = Deck.Shadow, Material = new() { IsLit = false, IsTranslucent = true, IsTwoSided = true } });
+            .Add(new MeshRenderer { Mesh = Deck.Shadow, Material = shade });
+    }
 }

@@ -26,7 +26,9 @@ sealed record Theme
     public static Vector3 Towards(float right, float up) => Quaternion.FromEuler(-up, right, 0) * Vector3.Forward;
 }
 
-/// <param name="From">Towards the light. It is on the sun's side but nearer the camera, or the rider would be a silhouette.</param>
+/// <param name="From">
+/// Towards the light. It is on the sun's side but nearer the camera, or the rider would be a silhouette.
+/// </param>
 sealed record Lighting(Color Sun, Vector3 From, Color Ambient, float Haze, float Veil);
 
 /// <param name="Patches">Three colours that the ground is mottled with; the second is the most common.</param>

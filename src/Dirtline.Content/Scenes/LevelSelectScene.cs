@@ -9,14 +9,16 @@ static class LevelSelectScene
     const float RowY = -330;
 
     // At the furthest scroll the last tile stands as far right of the centre as the first did left of it.
-    const float FirstTileX = (LevelSelectButton.FurthestScroll - (GameManager.LevelsPerWorld - 1) * LevelSelectButton.Spacing) / 2;
+    const float FirstTileX =
+        (LevelSelectButton.FurthestScroll - (GameManager.LevelsPerWorld - 1) * LevelSelectButton.Spacing) / 2;
 
     public static void Build(Scene scene) => SelectScreens.Build(scene, root =>
     {
         DetailsPanel.Add(root.Group("Details", new(0, 174)), inLevel: false);
 
         var padding = UiRoot.LeastSize.X / 2 + FirstTileX - TileWidth / 2;
-        var view = root.ScrollList("Scroll View", new(0, RowY), new(0, 440), horizontal: true, padding, LevelSelectButton.Spacing);
+        var view = root.ScrollList(
+            "Scroll View", new(0, RowY), new(0, 440), horizontal: true, padding, LevelSelectButton.Spacing);
         view.Owner.Add(new Stretch { Vertical = false });
         view.Owner.Add<HighlightController>();
         SceneObject[] tiles = [.. Enumerable.Range(1, GameManager.LevelsPerWorld).Select(level => AddLevel(view.Owner, level))];

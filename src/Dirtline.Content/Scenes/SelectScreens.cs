@@ -1,4 +1,5 @@
 using Dirtline.Content.Interface;
+using Dirtline.Content.Interface.Menu;
 
 namespace Dirtline.Content.Scenes;
 
@@ -22,7 +23,8 @@ static class SelectScreens
         background.Add<tiltingBackgroundController>();
 
         addContent(root);
-        var back = root.Anchored("Back Corner", Pivot.TopLeft, new(106, -106)).IconButton("Back Button", "back", default, size: 112);
+        var back = root.Anchored("Back Corner", Pivot.TopLeft, MenuKit.BackCorner)
+            .IconButton("Back Button", "back", default, size: MenuKit.CornerButton);
         back.Owner.Add<menuButtonDriver>();
         AlphaTweener.Begin(root.Fade(MenuExit.FadePanel, alpha: 1).Owner, 0.2f, 0);
     }
@@ -41,7 +43,7 @@ static class SelectScreens
         tile.Get<PressScale>().Hover = 1.025f;
 
         var middle = -(size.Y + footer) / 2;
-        tile.Box("Footer", new(0, middle + 1), new(width, footer + 2), Color.Mix(Palette.DarkBlue, Palette.Blue, 0.45f));
+        tile.Box("Footer", new(0, middle + 1), new(width, footer + 2), MenuKit.RowColor);
         tile.Box($"{progress} BG", new(width / 2, middle + 1), new(BandWidth, footer + 2), Palette.Red, pivot: Pivot.Right);
         var number =
             tile.Heading(progress, "", new(width / 2 - 47, middle), BandWidth - 60, 46, Pivot.Right, Palette.Ink).Saying("0");

@@ -19,7 +19,8 @@ static class SplashScene
         var stage = root.Panel("Logo Stage").Owner;
         var logo = Logo.Add(stage, "Logo", new(0, 40)).Owner;
         logo.Add(new AlphaTweener { Duration = FadeSeconds }).Replay();
-        var approach = logo.Add(new ScaleTweener { From = new(0.85f), Duration = Seconds, Curve = Ease.OutCubic, Enabled = true });
+        var approach = logo.Add(
+            new ScaleTweener { From = new(0.85f), Duration = Seconds, Curve = Ease.OutCubic, Enabled = true });
 
         var controller = root.Add(new splashController
         {

@@ -19,7 +19,8 @@ static class WorldSelectScene
         var total = root.Anchored("Total Corner", Pivot.TopRight, new(-96, -106));
         total.Icon("Star", "star", new(-32, 2), 64, Palette.Yellow);
         var manager = GameManager.Instance;
-        var (done, all) = (manager.CalculateNoCompletedChallenges(), manager.levelChallenges.Count * GameManager.ChallengesPerLevel);
+        var done = manager.CalculateNoCompletedChallenges();
+        var all = manager.levelChallenges.Count * GameManager.ChallengesPerLevel;
         total.Heading("Total", "", new(-84, 0), 400, 56, Pivot.Right).Saying($"{done} [9db0cb]/ {all}[-]");
 
         for (var world = 1; world <= GameManager.Worlds; world++) AddWorld(root, world);

@@ -14,7 +14,8 @@ static class DrawnRider
         new([-1.8f, 3.6f, 0, 1.5f, -0.8f, -1.1f], [-1.7f, 3.8f, 0.3f, 6], [0.4f, 5.9f, 1, 4.2f, 2.2f, 3.2f], new(1.5f, 7.5f));
 
     public static Pose Crouching { get; } =
-        new([-2.6f, 2.2f, 0.1f, 1.3f, -0.8f, -1.1f], [-2.5f, 2.5f, 0.1f, 4.2f], [0.2f, 4.2f, 0.6f, 2.6f, 2.2f, 3.2f], new(1.6f, 5.4f));
+        new([-2.6f, 2.2f, 0.1f, 1.3f, -0.8f, -1.1f], [-2.5f, 2.5f, 0.1f, 4.2f],
+            [0.2f, 4.2f, 0.6f, 2.6f, 2.2f, 3.2f], new(1.6f, 5.4f));
 
     public static Pose Tabled { get; } =
         new([-1.9f, 2.6f, 0.3f, 1.7f, -0.8f, -0.4f], [-1.8f, 2.9f, 0.3f, 4.8f], [0.4f, 4.7f, 1.7f, 3.3f, 2.2f, 1.4f],

@@ -51,9 +51,7 @@ static class LessonPictures
     {
         if (!name.StartsWith(Prefix, StringComparison.Ordinal) || !Scenes.TryGetValue(name[Prefix.Length..], out var draw))
             return null;
-        var figure = new FigureBuilder(Size.X, Size.Y).Paint(SkyTop, SkyBottom).Box(0, 0, Size.X, Size.Y);
-        draw(figure);
-        return figure.Build();
+        return new FigureBuilder(Size.X, Size.Y).Paint(SkyTop, SkyBottom).Box(0, 0, Size.X, Size.Y).Build(draw);
     }
 
     extension(FigureBuilder s)
@@ -75,15 +73,20 @@ static class LessonPictures
             .Line(10, -170, Ledge - 5, 170, Ledge - 5).Ground(-195, -118, 195, -118);
 
         FigureBuilder Arrow(float fromX, float fromY, float toX, float toY) =>
-            s.Paint(Palette.Red).Line(13, fromX, fromY, toX, toY).Head(new(toX, toY), new Vector2(toX - fromX, toY - fromY).Heading);
+            s.Paint(Palette.Red).Line(13, fromX, fromY, toX, toY)
+                .Head(new(toX, toY), new Vector2(toX - fromX, toY - fromY).Heading);
 
-        FigureBuilder Turn(float x, float y, float radius, float from, float to) => s.Paint(Palette.Red).Arc(11, x, y, radius, from, to)
+        FigureBuilder Turn(float x, float y, float radius, float from, float to) => s.Paint(Palette.Red)
+            .Arc(11, x, y, radius, from, to)
             .Head(new Vector2(x, y) + radius * Vector2.FromHeading(to), to + 95 * MathF.Sign(to - from));
 
         // An arrow that circles the rider's waist, to one side or the other.
         FigureBuilder Whirl(int side)
         {
-            Vector2[] path = [.. FigureBuilder.Curve(default, 1, 130, 385).Select(p => new Vector2(p.X * 130 * side, p.Y * 52 - 30))];
+            Vector2[] path =
+            [
+                .. FigureBuilder.Curve(default, 1, 130, 385).Select(p => new Vector2(p.X * 130 * side, p.Y * 52 - 30)),
+            ];
             return s.Paint(Palette.Red).Line(11, path).Head(path[^1], (path[^1] - path[^2]).Heading);
         }
 

@@ -73,16 +73,19 @@ static class Lessons
         new("racer", Shows("racer", Right), new("lip", "step_flick", Right), new("racer", "step_lower"), BothWheels),
         new("combo", Shows("combo", "/", Up, "I"), Oppo, new("combo", "step_both_at_once", Up, "I"), LetGo),
 
-        new("grind", Shows("pegger", Left, Right), Pump, new("onto_rail", "step_level", Left, Right), new("pegger", "step_both_pegs")),
+        new("grind", Shows("pegger", Left, Right), Pump,
+            new("onto_rail", "step_level", Left, Right), new("pegger", "step_both_pegs")),
         new("icepick", Shows("icepick", Left),
             new("onto_icepick", "step_back_peg", Left), Balance with { Picture = "icepick" }, BothWheels),
         new("toothpick", Shows("toothpick", Right),
             new("onto_toothpick", "step_front_peg", Right), new("toothpick", "step_balance", Right), BothWheels),
-        new("set_three", Shows("one_hand", "O", "I"), new("pump", "step_set_three", "O"), Trick with { Picture = "one_hand" }, LetGo),
+        new("set_three", Shows("one_hand", "O", "I"), new("pump", "step_set_three", "O"),
+            Trick with { Picture = "one_hand" }, LetGo),
     ];
 
     /// <summary>The keys that each practice scene shows beside its hint.</summary>
-    public static IReadOnlyList<string[]> PracticeKeys { get; } = [[Space], [Left, Right], [Up], ["I", "J", "K", "L"], [Left, Right]];
+    public static IReadOnlyList<string[]> PracticeKeys { get; } =
+        [[Space], [Left, Right], [Up], ["I", "J", "K", "L"], [Left, Right]];
 
     public static Card Praise(string text) => new("well_done", text, Shows("cheer")) { TitleColor = Palette.Green };
 

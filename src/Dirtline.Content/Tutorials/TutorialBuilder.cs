@@ -26,9 +26,12 @@ sealed class TutorialBuilder
     readonly SceneObject root;
     readonly tutorialDismissButton okay;
 
-    TutorialBuilder(Scene scene, Level level, SceneObject hud) =>
-        (this.level, root, okay) =
-        (level, scene.Create(ObjectNames.Tutorials), hud.FindDescendant(TutorialPanel.OkayButtonName)!.Get<tutorialDismissButton>());
+    TutorialBuilder(Scene scene, Level level, SceneObject hud)
+    {
+        this.level = level;
+        root = scene.Create(ObjectNames.Tutorials);
+        okay = hud.FindDescendant(TutorialPanel.OkayButtonName)!.Get<tutorialDismissButton>();
+    }
 
     public static void Add(Scene scene, Level level, SceneObject hud)
     {
@@ -85,8 +88,10 @@ sealed class TutorialBuilder
         });
         Zone(holder, "Start", -StartZoneReach, StartZoneReach)
             .Add(new trickTutorialStartCollider { trickTutorialController = script });
-        Gate(holder, "EndOfJump", last.End.X + VerdictDistance).Add(new trickTutorialEndCollider { trickTutorialController = script });
-        Gate(holder, "End", level.FinishX - VerdictDistance).Add(new endOfTrickTutorialCollider { trickTutorialController = script });
+        Gate(holder, "EndOfJump", last.End.X + VerdictDistance)
+            .Add(new trickTutorialEndCollider { trickTutorialController = script });
+        Gate(holder, "End", level.FinishX - VerdictDistance)
+            .Add(new endOfTrickTutorialCollider { trickTutorialController = script });
         return script;
     }
 

@@ -12,4 +12,11 @@ public abstract partial class Component
     public void StopRoutine(string name) => Runtime.Routines.Stop(this, name);
 
     public void StopAllRoutines() => Runtime.Routines.Stop(this, null);
+
+    /// <summary>A routine that does one thing after some game time.</summary>
+    protected static IEnumerable<Wait> After(float seconds, Action act)
+    {
+        yield return Wait.Seconds(seconds);
+        act();
+    }
 }

@@ -6,7 +6,10 @@ public sealed record Language(string Code, string Name)
 {
     /// <summary>In the order in which the settings offer them.</summary>
     public static IReadOnlyList<Language> All { get; } =
-        [new("en", "English"), new("fr", "French"), new("it", "Italian"), new("sp", "Spanish"), new("ge", "German"), new("ru", "Russian")];
+    [
+        new("en", "English"), new("fr", "French"), new("it", "Italian"),
+        new("sp", "Spanish"), new("ge", "German"), new("ru", "Russian"),
+    ];
 
     public static Language English => All[0];
 

@@ -1,6 +1,6 @@
 namespace Dirtline.Gameplay.Platform;
 
-/// <summary>The analytics session. It knows the game's application key, and neither records nor sends anything.</summary>
+/// <summary>Knows the game's key for analytics, and neither records nor sends anything.</summary>
 public sealed record AnalyticsService(string ApplicationKey, bool WritesLog)
 {
     public static void Start(Runtime runtime, string applicationKey, bool writesLog) =>

@@ -1,6 +1,8 @@
 namespace Dirtline.Desktop.Drawing;
 
-/// <summary>What outlines are drawn with: a mesh whose faces share their corners, so that it can swell without coming apart.</summary>
+/// <summary>
+/// What outlines are drawn with: a mesh whose faces share their corners, so that it can swell without coming apart.
+/// </summary>
 static class Hull
 {
     const float Grid = 2000;

@@ -28,7 +28,8 @@ sealed class PoseHistory
     {
         shown.Add(item);
         var now = Pose.Of(item);
-        return Fraction < 1 && before.TryGetValue(item, out var then) && !IsJump(then, now) ? Pose.Between(then, now, Fraction) : now;
+        if (Fraction >= 1 || !before.TryGetValue(item, out var then) || IsJump(then, now)) return now;
+        return Pose.Between(then, now, Fraction);
     }
 
     static bool IsJump(Pose from, Pose to) =>

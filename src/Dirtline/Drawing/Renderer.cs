@@ -3,7 +3,9 @@ using Raylib_cs;
 
 namespace Dirtline.Desktop.Drawing;
 
-/// <summary>Draws a running game: its cameras and interfaces, from the lowest depth to the highest. Needs an open window.</summary>
+/// <summary>
+/// Draws a running game: its cameras and interfaces, from the lowest depth to the highest. Needs an open window.
+/// </summary>
 public sealed class Renderer : IDisposable
 {
     readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new GpuMesh(mesh));

@@ -66,16 +66,25 @@ sealed class ScenePainter(GpuCache<Mesh, GpuMesh> meshes, SurfacePainter surface
         for (var i = 0; i < Math.Min(mesh.Submeshes.Length, renderer.Materials.Length); i++)
         {
             if (renderer.Materials[i] is not { } material) continue;
-            var stage = material.Sky is not null ? Stage.Sky : material.IsTranslucent ? Stage.Translucent : Stage.Opaque;
+            var stage = StageOf(material);
             var order = (stage, stage == Stage.Opaque ? distance : -distance, queue.Count);
             var outlines = i == 0 ? renderer.Outlines : [];
-            queue.Add(new Surface(mesh, i, material, skeleton.Length > 0 ? Matrix4x4.Identity : toWorld, skeleton, outlines, order));
+            var placement = skeleton.Length > 0 ? Matrix4x4.Identity : toWorld;
+            queue.Add(new Surface(mesh, i, material, placement, skeleton, outlines, order));
         }
     }
 
+    static Stage StageOf(Material material) => material switch
+    {
+        { Sky: not null } => Stage.Sky,
+        { IsTranslucent: true } => Stage.Translucent,
+        _ => Stage.Opaque,
+    };
+
     void Draw(in Surface surface, PoseHistory poses)
     {
-        for (var i = 0; i < surface.Skeleton.Length; i++) bones[i] = surface.Mesh.BindPoses[i] * poses.Of(surface.Skeleton[i]).Matrix;
+        for (var i = 0; i < surface.Skeleton.Length; i++)
+            bones[i] = surface.Mesh.BindPoses[i] * poses.Of(surface.Skeleton[i]).Matrix;
         var mesh = meshes[surface.Mesh];
         var pose = bones.AsSpan(0, surface.Skeleton.Length);
         foreach (var piece in mesh.Prepare(surface.Submesh, pose)) surfaces.Draw(piece.Buffer, surface.Material, surface.ToWorld);

@@ -22,7 +22,7 @@ sealed unsafe class ShaderProgram(string vertexSource, string fragmentSource) : 
 
     int Locate(string name)
     {
-        if (!locations.TryGetValue(name, out var location)) locations[name] = location = Raylib.GetShaderLocation(shader, name);
-        return location;
+        if (!locations.ContainsKey(name)) locations[name] = Raylib.GetShaderLocation(shader, name);
+        return locations[name];
     }
 }

@@ -45,10 +45,10 @@ sealed class ShadowPainter : IEffectPainter
         for (var i = 0; i <= Slices; i++)
         {
             var onOval = Vector2.FromHeading(180f * i / Slices);
-            Slice? slice = physics.Raycast(source + Vector3.Right * (onOval.X * radii.X),
-                Vector3.Down, Reach, shadow.Mask, out var hit)
-                ? new Slice(hit.Point + hit.Normal * Lift, onOval.Y * radii.Y,
-                    color with { A = strength * Blend.Clamp01(onOval.Y * 1.3f) })
+            var above = source + Vector3.Right * (onOval.X * radii.X);
+            var ink = color with { A = strength * Blend.Clamp01(onOval.Y * 1.3f) };
+            Slice? slice = physics.Raycast(above, Vector3.Down, Reach, shadow.Mask, out var hit)
+                ? new Slice(hit.Point + hit.Normal * Lift, onOval.Y * radii.Y, ink)
                 : null;
             if (previous is { } from && slice is { } to) Join(from, to);
             previous = slice;
@@ -65,8 +65,8 @@ sealed class ShadowPainter : IEffectPainter
 
     readonly record struct Slice(Vector3 Middle, float HalfWidth, Color Color)
     {
-        public Vertex On(int line) =>
-            new(Middle + Vector3.Forward * (Lines[line].Out * HalfWidth), (Color with { A = Color.A * Lines[line].Dark })
-                .ToColor8());
+        public Vertex On(int line) => new(
+            Middle + Vector3.Forward * (Lines[line].Out * HalfWidth),
+            (Color with { A = Color.A * Lines[line].Dark }).ToColor8());
     }
 }

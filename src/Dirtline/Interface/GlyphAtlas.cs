@@ -59,7 +59,8 @@ sealed unsafe class GlyphAtlas : IGlyphAtlas, IDisposable
         if (char.IsWhiteSpace(character) || !typeface.Has(character)) return default;
         int code = character;
         GlyphInfo* info;
-        fixed (byte* file = typeface.File) info = Raylib.LoadFontData(file, typeface.File.Length, height, &code, 1, FontType.Default);
+        fixed (byte* file = typeface.File)
+            info = Raylib.LoadFontData(file, typeface.File.Length, height, &code, 1, FontType.Default);
 
         var (image, pixelsPerEm) = (info->Image, height / (typeface.Ascent + typeface.Descent));
         var topLeft = new Vector2(info->OffsetX - 1, (int)(typeface.Ascent * pixelsPerEm) - info->OffsetY + 1);

@@ -20,7 +20,9 @@ sealed class InterfacePainter : IDisposable
     /// <summary>What has been drawn since this was last set.</summary>
     public DrawCount Count { get; set; }
 
-    /// <summary>Draws the interfaces from one depth up to, but not including, another, in pixels from the top left corner.</summary>
+    /// <summary>
+    /// Draws the interfaces from one depth up to, but not including, another, in pixels from the top left corner.
+    /// </summary>
     public void Draw(Runtime runtime, int fromDepth, int belowDepth)
     {
         roots.Clear();

@@ -40,7 +40,9 @@ public sealed class Window : IDisposable
     public bool IsMinimised => Raylib.IsWindowMinimized();
     public bool CloseRequested => Raylib.WindowShouldClose();
 
-    /// <summary>How long the screen shows one picture. Some displays don't say, and are taken to keep the game's own rate.</summary>
+    /// <summary>
+    /// How long the screen shows one picture. Some displays don't say, and are taken to keep the game's own rate.
+    /// </summary>
     public TimeSpan RefreshInterval { get; private set; } = TimeSpan.FromSeconds(Clock.FrameLength);
 
     /// <param name="mostPicturesPerSecond">0 for as many as can be drawn.</param>
@@ -57,7 +59,8 @@ public sealed class Window : IDisposable
     {
         Show();
         Raylib.SetWindowState(ConfigFlags.VSyncHint);
-        var fastestRate = Enumerable.Range(0, Raylib.GetMonitorCount()).Select(Raylib.GetMonitorRefreshRate).DefaultIfEmpty().Max();
+        var fastestRate = Enumerable.Range(0, Raylib.GetMonitorCount())
+            .Select(Raylib.GetMonitorRefreshRate).DefaultIfEmpty().Max();
         if (fastestRate > 0) RefreshInterval = TimeSpan.FromSeconds(1.0 / fastestRate);
     }
 

@@ -44,7 +44,8 @@ sealed class Benchmark : IDisposable
         var results = new JsonObject { ["level"] = levelName };
         Ride(WarmUpFrames, () => { }, () => { });
         MeasurePlay(results);
-        results["levelLoadMs"] = Percentile(50, [.. Enumerable.Range(0, Loads).Select(_ => Milliseconds(() => game.Open(levelName)))]);
+        results["levelLoadMs"] = Percentile(
+            50, [.. Enumerable.Range(0, Loads).Select(_ => Milliseconds(() => game.Open(levelName)))]);
         results["firstLoadMs"] = slowestFirstLoad;
         if (withWindow) MeasureDrawing(results);
         return results;
@@ -66,7 +67,8 @@ sealed class Benchmark : IDisposable
         return watch.Elapsed.TotalMilliseconds;
     }
 
-    static double Percentile(int rank, List<double> samples) => Math.Round(samples.Order().ElementAt(rank * samples.Count / 100), 1);
+    static double Percentile(int rank, List<double> samples) =>
+        Math.Round(samples.Order().ElementAt(rank * samples.Count / 100), 1);
 
     void MeasurePlay(JsonObject results)
     {

@@ -87,7 +87,8 @@ public sealed partial class Monkey
     void ClickControl()
     {
         var controls = game.Scene.FindAll<HitArea>().Select(area => (area.Owner.Name, Point: game.Runtime.Ui.PointOn(area.Owner)))
-            .Where(control => control.Point is not null && (control.Name != WipeButton || lastFrame - Frame < FramesLeftForWiping))
+            .Where(
+                control => control.Point is not null && (control.Name != WipeButton || lastFrame - Frame < FramesLeftForWiping))
             .Select(control => (1 + Curiosity / (1 + Reach.Clicks.GetValueOrDefault(control.Name)), control)).ToArray();
         if (controls.Length > 0 && Choose(controls) is (var name, { } point))
         {

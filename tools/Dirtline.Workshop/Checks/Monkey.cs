@@ -2,7 +2,9 @@ using Dirtline.Workshop.Scripts;
 
 namespace Dirtline.Workshop.Checks;
 
-/// <summary>Plays at random until something breaks. All that it does goes through a script, so that the script repeats it.</summary>
+/// <summary>
+/// Plays at random until something breaks. All that it does goes through a script, so that the script repeats it.
+/// </summary>
 public sealed partial class Monkey(GameDriver game, int seed)
 {
     // After a while in one scene the monkey wants out; if it then finds no way for long enough, there is none.
@@ -31,7 +33,8 @@ public sealed partial class Monkey(GameDriver game, int seed)
 
             if (game.Scene.Name != scene) (scene, enteredAt) = (game.Scene.Name, Frame);
             if (Frame - enteredAt > FramesBeforeStuck)
-                throw new PlayException($"No input leads out of \"{scene}\", which shows: {string.Join(" | ", game.VisibleTexts)}");
+                throw new PlayException(
+                    $"No input leads out of \"{scene}\", which shows: {string.Join(" | ", game.VisibleTexts)}");
         }
     }
 

@@ -53,14 +53,15 @@ public sealed class Reach
             Finishes++;
             LevelsFinished.Add(game.Scene.Name);
         }
-        if (hud.tutorialVisible) Cards.UnionWith(hud.tutPanelController.Cards.Where(card => card.IsActive).Select(card => card.Name));
+        if (hud.tutorialVisible)
+            Cards.UnionWith(hud.tutPanelController.Cards.Where(card => card.IsActive).Select(card => card.Name));
     }
 
     void Enter(Scene scene)
     {
         sceneLoad = scene.LoadCount;
         Scenes.Add(scene.Name);
-        InLevel = Level.Exists(scene.Name) ? (game.Find<bikeState>(ObjectNames.Player), game.Find<UIController>(ObjectNames.UiRoot)) : null;
+        InLevel = Level.Exists(scene.Name) ? (game.Ride, game.Hud) : null;
     }
 
     static bool Rises(ref bool before, bool now)

@@ -24,7 +24,8 @@ public sealed class FigureBuilder(float width = 100, float height = 100)
         return Through(Matrix3x2.CreateScale(scale) * turn * Matrix3x2.CreateTranslation(x, y), draw);
     }
 
-    public FigureBuilder Stretched(float across, float up, Action<FigureBuilder> draw) => Through(Matrix3x2.CreateScale(across, up), draw);
+    public FigureBuilder Stretched(float across, float up, Action<FigureBuilder> draw) =>
+        Through(Matrix3x2.CreateScale(across, up), draw);
 
     public FigureBuilder Polygon(params float[] points) => Polygon(Pairs(points));
 
@@ -72,6 +73,12 @@ public sealed class FigureBuilder(float width = 100, float height = 100)
     public FigureBuilder Star(float x, float y, float radius) => Polygon(
         from i in Enumerable.Range(0, 10)
         select new Vector2(x, y) + Vector2.FromHeading(90 + 36 * i) * radius * (i % 2 == 0 ? 1 : 0.48f));
+
+    public Figure Build(Action<FigureBuilder> draw)
+    {
+        draw(this);
+        return Build();
+    }
 
     public Figure Build() => new(new Vector2(width, height), [.. patches]);
 

@@ -62,7 +62,7 @@ public static class Icons
     public static bool Has(string name) => Table.ContainsKey(name);
 
     internal static Figure? Draw(string name) =>
-        Table.TryGetValue(name, out var draw) ? new FigureBuilder().Place(0, 0, 1, draw).Build() : null;
+        Table.TryGetValue(name, out var draw) ? new FigureBuilder().Build(draw) : null;
 
     static void Arrow(FigureBuilder s) => s.Polygon(-42, 10, -42, -10, 4, -10, 4, -36, 46, 0, 4, 36, 4, 10);
 

@@ -15,7 +15,7 @@ static class Posters
 
     public static Figure? Draw(string name) =>
         Worlds.Where((_, index) => name == LevelSelectButton.PictureOf(index + 1))
-            .Select(draw => new FigureBuilder(2 * HalfWidth, 2 * HalfHeight).Place(0, 0, 1, draw).Build()).FirstOrDefault();
+            .Select(draw => new FigureBuilder(2 * HalfWidth, 2 * HalfHeight).Build(draw)).FirstOrDefault();
 
     static void Foothills(FigureBuilder s) => s
         .Sky(0x4a9fe4, 0x9bd6f2, 0xddf0ee).Sun(-18, 24, 8, 0xfff9dc).Row(0xffffff, Cloud, 1.1f, -52, 14, 62, 28)
@@ -32,7 +32,8 @@ static class Posters
         .Jump(0xd48c58, 0x5c3128, 0x16302a);
 
     static void Yosemite(FigureBuilder s) => s
-        .Sky(0x2868ce, 0x7db6ee, 0xcfe3f4).Row(0x93aed0, Peak, 3.2f, -4, -8, 66, -14).Row(0xffffff, Snowcap, 3.2f, -4, -8, 66, -14)
+        .Sky(0x2868ce, 0x7db6ee, 0xcfe3f4).Row(0x93aed0, Peak, 3.2f, -4, -8, 66, -14)
+        .Row(0xffffff, Snowcap, 3.2f, -4, -8, 66, -14)
         .Row(0xa9adb8, Dome, 4, -38, -12).Paint(Hex(0x7f8798)).Polygon(-81, 20, -66, 22, -56, 17, -52, -6, -42, -30, -81, -30)
         .Paint(Hex(0xf2f8ff), Hex(0xa8d8f0)).Polygon(-68, 21.6f, -64.5f, 21.2f, -62, -26, -69, -26)
         .Hills(0x47705f, -23, 2, 3).Forest(0x47705f, -24, 1.3f, 6).Row(0x21453f, Pine, 3, -74, -36, -44, -38, -32, -42, 74, -34)
@@ -48,7 +49,8 @@ static class Posters
     static void Wetlands(FigureBuilder s) => s
         .Sky(0x2a6c7c, 0xaec88e, 0xe6da8a).Sun(-10, 3, 11, 0xfff8c8).Hills(0x8aa878, -6, 1.5f, 1)
         .Row(0x8aa878, Cypress, 1.5f, -30, -7, 10, -7, 58, -8, 72, -6)
-        .Paint(Hex(0x8cc8a4), Hex(0x257c7c)).Box(0, -28, 162, 38).Paint(Hex(0xfff8c8)).Box(-10, -12, 18, 1).Box(-10, -15.5f, 12, 1)
+        .Paint(Hex(0x8cc8a4), Hex(0x257c7c)).Box(0, -28, 162, 38)
+        .Paint(Hex(0xfff8c8)).Box(-10, -12, 18, 1).Box(-10, -15.5f, 12, 1)
         .Box(-10, -19, 6, 1)
         .Row(0x3d6350, Hut, 1.8f, -38, -18).Row(0x24463c, Cypress, 5.2f, -64, -28).Row(0x24463c, Reeds, 1.9f, -24, -35, 73, -31)
         .Jump(0xddbe84, 0x4a3b30, 0x14302e);
@@ -63,7 +65,8 @@ static class Posters
 
     static FigureBuilder Sky(this FigureBuilder s, int zenith, int middle, int horizon) => s
         .Paint(Hex(middle), Hex(horizon)).Box(0, 0, 2 * HalfWidth, 2 * HalfHeight)
-        .Paint(Hex(middle), Hex(horizon)).Box(0, 2, 2 * HalfWidth, 28).Paint(Hex(zenith), Hex(middle)).Box(0, 30, 2 * HalfWidth, 30);
+        .Paint(Hex(middle), Hex(horizon)).Box(0, 2, 2 * HalfWidth, 28)
+        .Paint(Hex(zenith), Hex(middle)).Box(0, 30, 2 * HalfWidth, 30);
 
     static FigureBuilder Sun(this FigureBuilder s, float x, float y, float radius, int color) =>
         s.Paint(Hex(color).Faded(0.22f)).Disc(x, y, radius * 1.45f).Paint(Hex(color)).Disc(x, y, radius);

@@ -1,6 +1,8 @@
 namespace Dirtline.Content.Interface;
 
-/// <summary>Flat shapes for the posters and the logo, in the present paint. Each stands on its origin and is about 10 high.</summary>
+/// <summary>
+/// Flat shapes for the posters and the logo, in the present paint. Each stands on its origin and is about 10 high.
+/// </summary>
 static class Silhouettes
 {
     /// <summary>Stretched out behind the bars in mid-air, about the bike's middle.</summary>
@@ -8,7 +10,8 @@ static class Silhouettes
         .Ring(-3.3f, -1.6f, 1.9f, 0.45f).Ring(3.3f, -1.6f, 1.9f, 0.45f).Disc(-3.3f, -1.6f, 0.35f).Disc(3.3f, -1.6f, 0.35f)
         .Disc(-0.8f, -1.5f, 0.5f)
         .Line(0.36f, -3.3f, -1.6f, -1.4f, 0.1f, 2.5f, 1.1f).Line(0.36f, -3.3f, -1.6f, -0.8f, -1.5f, 2.6f, 0.6f)
-        .Line(0.32f, -0.8f, -1.5f, -1.55f, 0.5f).Line(0.5f, -2.2f, 0.5f, -1, 0.8f).Line(0.36f, 3.3f, -1.6f, 2.3f, 1.5f, 2.2f, 3.2f)
+        .Line(0.32f, -0.8f, -1.5f, -1.55f, 0.5f).Line(0.5f, -2.2f, 0.5f, -1, 0.8f)
+        .Line(0.36f, 3.3f, -1.6f, 2.3f, 1.5f, 2.2f, 3.2f)
         .Line(1.15f, -2.6f, 3.3f, -0.2f, 1.7f, -0.9f, -0.8f).Line(0.7f, -1.1f, -1.2f, 0.1f, -1.3f)
         .Line(1.9f, -2.4f, 3.6f, -0.9f, 5.1f, 0.2f, 5.6f).Line(0.72f, 0.3f, 5.6f, 0.9f, 4, 2.2f, 3.2f)
         .Disc(1.6f, 6.9f, 1.05f).Line(0.3f, 2, 7.2f, 3.2f, 6.9f);
@@ -18,7 +21,8 @@ static class Silhouettes
         .Disc(0, 5, 2);
 
     public static void Pine(FigureBuilder s) => s.Box(0, -0.5f, 0.6f, 4)
-        .Polygon(0, 10, 1.3f, 7, 0.7f, 7, 2, 4.2f, 1.2f, 4.2f, 2.7f, 1.3f, -2.7f, 1.3f, -1.2f, 4.2f, -2, 4.2f, -0.7f, 7, -1.3f, 7);
+        .Polygon(
+            0, 10, 1.3f, 7, 0.7f, 7, 2, 4.2f, 1.2f, 4.2f, 2.7f, 1.3f, -2.7f, 1.3f, -1.2f, 4.2f, -2, 4.2f, -0.7f, 7, -1.3f, 7);
 
     public static void Windmill(FigureBuilder s)
     {
@@ -49,7 +53,8 @@ static class Silhouettes
     public static void Reeds(FigureBuilder s)
     {
         for (var i = -2; i <= 2; i++)
-            s.Place(i * 0.7f, -1, 1 - 0.13f * Math.Abs(i), reed => reed.Box(0, 5, 0.26f, 10).Line(0.8f, 0, 7.4f, 0, 9.2f), -7 * i);
+            s.Place(
+                i * 0.7f, -1, 1 - 0.13f * Math.Abs(i), reed => reed.Box(0, 5, 0.26f, 10).Line(0.8f, 0, 7.4f, 0, 9.2f), -7 * i);
     }
 
     public static void Hut(FigureBuilder s) => s

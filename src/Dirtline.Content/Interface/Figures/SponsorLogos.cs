@@ -2,12 +2,15 @@ using static Dirtline.Content.Interface.FigureBuilder;
 
 namespace Dirtline.Content.Interface;
 
-/// <summary>The marks of the riders' sponsors: white, in a box from −50 to 50, to stand on the rider's highlight colour.</summary>
+/// <summary>
+/// The marks of the riders' sponsors: white, in a box from −50 to 50, to stand on the rider's highlight colour.
+/// </summary>
 static class SponsorLogos
 {
     static readonly Dictionary<string, Action<FigureBuilder>> Table = new()
     {
-        ["logo_kicker"] = s => s.Polygon([new(-48, -44), .. Curve(new(-48, 34), 70, -90, -20), new(30, 10), new(48, -44)]).Star(26, 32, 18),
+        ["logo_kicker"] = s =>
+            s.Polygon([new(-48, -44), .. Curve(new(-48, 34), 70, -90, -20), new(30, 10), new(48, -44)]).Star(26, 32, 18),
         ["logo_volt"] = s => s.Polygon(20, 49, -32, -8, -4, -8, -20, -49, 34, 12, 5, 12),
         ["logo_anvil"] = s => s.Polygon(
             -49, 30, 46, 30, 46, 12, 22, 0, 20, -16, 38, -26, 38, -36, -26, -36, -26, -26, -8, -16, -10, 2, -34, 10),
@@ -18,7 +21,8 @@ static class SponsorLogos
             .Polygon(-42, 0, -48, -26, -22, -18).Polygon(42, 0, 22, -18, 48, -26),
         ["logo_ironhorn"] = s => s.Polygon(-22, 14, 22, 14, 25, -6, 12, -46, -12, -46, -25, -6)
             .Polygon(-26, 14, -37, 22, -34, 46, -49, 24, -45, 6, -29, -3).Polygon(26, 14, 29, -3, 45, 6, 49, 24, 34, 46, 37, 22),
-        ["logo_sundown"] = s => s.Polygon(Curve(new(0, -2), 44, 0, 180)).Box(0, -13, 88, 9, 4).Box(0, -27, 64, 8, 4).Box(0, -40, 32, 7, 3),
+        ["logo_sundown"] = s =>
+            s.Polygon(Curve(new(0, -2), 44, 0, 180)).Box(0, -13, 88, 9, 4).Box(0, -27, 64, 8, 4).Box(0, -40, 32, 7, 3),
         ["logo_static"] = s => s.Line(10, -44, 0, -30, 0, -17, 36, 2, -40, 18, 20, 28, 0, 44, 0),
         ["logo_timber"] = s => s.Polygon(
             0, 49, -24, 16, -12, 16, -34, -10, -19, -10, -42, -36, -7, -36, -7, -49,
@@ -35,7 +39,7 @@ static class SponsorLogos
     };
 
     internal static Figure? Draw(string name) =>
-        Table.TryGetValue(name, out var draw) ? new FigureBuilder().Place(0, 0, 1, draw).Build() : null;
+        Table.TryGetValue(name, out var draw) ? new FigureBuilder().Build(draw) : null;
 
     static IEnumerable<Vector2> Oval(float x, float y) => Circle(0, 0, 1).Select(point => point * new Vector2(x, y));
 

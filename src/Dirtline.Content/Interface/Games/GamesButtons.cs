@@ -3,16 +3,18 @@ using Dirtline.Content.Interface.Menu;
 
 namespace Dirtline.Content.Interface.Games;
 
-/// <summary>The three buttons of the games service: round ones on the menu's first screen, and captioned ones in the settings.</summary>
+/// <summary>
+/// The three buttons of the games service: round ones on the menu's first screen, and captioned ones in the settings.
+/// </summary>
 static class GamesButtons
 {
     const string StartSpot = "GPGS Start", EndSpot = "GPGS End";
 
     static readonly (string Name, string Icon, string Term, Action<GPGSHelper> Click)[] Buttons =
     [
-        ("GPGS Leaderboards", "podium", "Games Service/leaderboards", helper => helper.ShowLeaderboards()),
-        ("GPGS Achievements", "trophy", "Games Service/achievements", helper => helper.ShowAchievements()),
-        (GPGSHelper.LoginButton, "games_controller_white_login", "Games Service/sign_in_out", helper => helper.LogInOut()),
+        ("GPGS Leaderboards", "podium", "Games Service/leaderboards", service => service.ShowLeaderboards()),
+        ("GPGS Achievements", "trophy", "Games Service/achievements", service => service.ShowAchievements()),
+        (GPGSHelper.LoginButton, "games_controller_white_login", "Games Service/sign_in_out", service => service.LogInOut()),
     ];
 
     /// <summary>Marks where the round ones will stand, from the top right corner, and where they come in from.</summary>
@@ -48,7 +50,7 @@ static class GamesButtons
 
     static void Wire(Button button, Action<GPGSHelper> click)
     {
-        var helper = button.Owner.Add<GPGSHelper>();
-        button.Clicked += () => click(helper);
+        var service = button.Owner.Add<GPGSHelper>();
+        button.Clicked += () => click(service);
     }
 }

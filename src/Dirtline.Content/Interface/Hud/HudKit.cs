@@ -66,7 +66,9 @@ static class HudKit
         return row;
     }
 
-    /// <summary>A click's call on one of the root's controllers, which are added only when all that they refer to stands.</summary>
+    /// <summary>
+    /// A click's call on one of the root's controllers, which are added only when all that they refer to stands.
+    /// </summary>
     public static Action Calls<T>(this SceneObject root, Action<T> call) where T : Component => () => call(root.Get<T>());
 
     public static SceneObject Hidden(this SceneObject item)

@@ -18,7 +18,8 @@ sealed class LevelDetailsOverlay
             root.Group("Top Bar End", DetailsPanel.TopBarPosition));
 
         var start = root.Calls<ButtonsController>(buttons => buttons.DismissLevelDetailsButtonPressed());
-        StartButton = root.MainButton("startButton", "Buttons/start", default, start, icon: "play").WithKey().Owner.RisesFromBottom();
+        StartButton = root.MainButton("startButton", "Buttons/start", default, start, icon: "play")
+            .WithKey().Owner.RisesFromBottom();
     }
 
     public SceneObject Panel { get; }

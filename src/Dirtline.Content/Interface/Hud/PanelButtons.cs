@@ -25,18 +25,19 @@ sealed class PanelButtons
         strip.Owner.Add(new Stretch { Vertical = false, Extra = new(8) });
 
         Bar.IconButton("mainMenuButton", "home", new(-880, 0), Calls(buttons => buttons.MainMenuButtonPressed()));
-        LevelSelect = Pulsing(Bar.PlainButton(
-            "levelSelectButton", "Buttons/level_select", new(-570, 0), Calls(buttons => buttons.LevelSelectButtonPressed()), 450, "grid"));
+        var leave = Calls(buttons => buttons.LevelSelectButtonPressed());
+        LevelSelect = Bar.PlainButton("levelSelectButton", "Buttons/level_select", new(-570, 0), leave, 450, "grid").Pulsing();
         NextLevel = AddNextLevel();
         var restart = Calls(buttons => buttons.BottomRestartButtonPressed());
         Resume = AddResume(restart);
-        Restart = Pulsing(Bar.MainButton("restartButton", "Buttons/restart", new(MainX, 0), restart, MainWidth, "restart"));
+        Restart = Bar.MainButton("restartButton", "Buttons/restart", new(MainX, 0), restart, MainWidth, "restart").Pulsing();
         Restart.WithKey().Owner.Hidden();
 
         Replay = Bar.IconButton("replayButton", "play", new(ExtrasX, 0)).Owner;
         Replay.Get<Button>().Clicked += Replay.Add<ReplayVideoButton>().OnClick;
         var showPhoto = Calls(buttons => buttons.SharePhotoButtonpressed());
-        Photo = Bar.IconButton("photoButton", "camera", new(ExtrasX, Height), showPhoto, color: Palette.Green).Owner.Hidden().Grows();
+        Photo =
+            Bar.IconButton("photoButton", "camera", new(ExtrasX, Height), showPhoto, color: Palette.Green).Owner.Hidden().Grows();
         Shield = Bar.Group("Shield").Add(new HitArea { Region = new UiRect(0, 0, UiRoot.LeastSize.X, Height) });
     }
 
@@ -49,19 +50,6 @@ sealed class PanelButtons
     public Button LevelSelect { get; }
     public SceneObject Replay { get; }
     public ScaleTweener Photo { get; }
-
-    static Button Pulsing(Button button)
-    {
-        button.Owner.Add(new ScaleTweener
-        {
-            From = Vector3.One,
-            To = new(1.045f),
-            Duration = 0.5f,
-            Curve = Ease.Smooth,
-            Style = TweenStyle.PingPong,
-        });
-        return button;
-    }
 
     Action Calls(Action<ButtonsController> handler) => root.Calls(handler);
 
@@ -76,7 +64,7 @@ sealed class PanelButtons
         };
         var button = Bar.PlainButton(pauseButtonsController.NextLevelButton, term, new(-60, 0), goOn, 520, "next");
         if (practice == 0) button.Owner.Add<pauseButtonsController>();
-        return Pulsing(button);
+        return button.Pulsing();
     }
 
     // On the pause panel, a small restart button and the resume button share the large restart button's place.
@@ -86,7 +74,8 @@ sealed class PanelButtons
         var pair = Bar.Group("Resume Buttons", new(MainX, 0));
         var resume = Calls(buttons => buttons.ResumeButtonPressed());
         pair.IconButton("pauseRestartButton", "restart", new((Kit.ButtonHeight - MainWidth) / 2, 0), restart);
-        pair.MainButton("resumeButton", "Buttons/resume", new(RestartRoom / 2, 0), resume, MainWidth - RestartRoom, "play").WithKey();
+        pair.MainButton("resumeButton", "Buttons/resume", new(RestartRoom / 2, 0),
+            resume, MainWidth - RestartRoom, "play").WithKey();
         return pair;
     }
 }

@@ -11,7 +11,8 @@ sealed class PhotoPanel
     public PhotoPanel(SceneObject root)
     {
         Panel = root.Group("Screenshot Panel").DropsFromTop().Owner.Hidden();
-        var print = Panel.Box("Print", new(0, 120), ImageSize + new Vector2(2 * Border, Border + CaptionRoom), Palette.OffWhite, 8).Owner;
+        var print =
+            Panel.Box("Print", new(0, 120), ImageSize + new Vector2(2 * Border, Border + CaptionRoom), Palette.OffWhite, 8).Owner;
 
         var film = print.Box("Film", new(0, (CaptionRoom - Border) / 2), ImageSize, Palette.Ink).Owner;
         Image = film.Group("Photo").Add(new Picture { Size = ImageSize });
@@ -19,7 +20,8 @@ sealed class PhotoPanel
             .Owner.Add<PolaroidTextController>();
 
         var save = root.Calls<UIController>(hud => hud.SaveScreenShot());
-        Panel.TextButton("Save Photo Button", "Buttons/save_photo", new(640, -263), new(340, Kit.ButtonHeight), Palette.Green, save);
+        Panel.TextButton(
+            "Save Photo Button", "Buttons/save_photo", new(640, -263), new(340, Kit.ButtonHeight), Palette.Green, save);
         Status = Panel.Text("Status", "", new(0, -390), new(2000, 80), 38);
     }
 

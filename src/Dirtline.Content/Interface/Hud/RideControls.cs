@@ -21,7 +21,7 @@ static class RideControls
         root.Position = new Vector3(0, UIController.SpinButtonWorldY + 1 - 2 * Baseline, 0);
 
         var buttons = FadingPanel(root, "In Game UI Panel");
-        AddShade(buttons);
+        buttons.EdgeShade(Pivot.Bottom, height: 320, topAlpha: 0, bottomAlpha: 0.62f);
         var left = OnBaseline(buttons, "Riding", Pivot.BottomLeft);
         AddLeanHint(left, 136);
         AddButton(left, ObjectNames.PumpButton, "Buttons/pump_button", "Space", 336);
@@ -40,15 +40,8 @@ static class RideControls
         return panel;
     }
 
-    static SceneObject OnBaseline(SceneObject panel, string name, Pivot corner) => panel.Anchored(name, corner, screens: new(0, Baseline));
-
-    // Keeps the captions and the trick line readable over bright ground.
-    static void AddShade(SceneObject panel)
-    {
-        var shade = panel.Anchored("Shade", Pivot.Bottom).Box("Gradient", default, new(0, 280), Palette.Ink.Faded(0), pivot: Pivot.Bottom);
-        shade.BottomColor = Palette.Ink.Faded(0.56f);
-        shade.Owner.Add(new Stretch { Vertical = false, Extra = new(8) });
-    }
+    static SceneObject OnBaseline(SceneObject panel, string name, Pivot corner) =>
+        panel.Anchored(name, corner, screens: new(0, Baseline));
 
     static Label Caption(SceneObject parent, string name, string term, Vector2 at) =>
         parent.Heading(name, term, at, 180, CaptionSize, color: Color.White).Shadowed();

@@ -9,7 +9,8 @@ sealed class Scores
     public Scores(SceneObject root)
     {
         var corner = root.Anchored("Scores", Pivot.TopRight, new(-Kit.Margin, -Kit.Margin));
-        var plate = corner.Slab("Score Plate", default, new(PlateWidth, 104), Palette.DarkBlue.Faded(0.85f), Pivot.TopRight).Owner;
+        var plate =
+            corner.Slab("Score Plate", default, new(PlateWidth, 104), Palette.DarkBlue.Faded(0.85f), Pivot.TopRight).Owner;
         plate.Icon("Star", "star", new(58 - PlateWidth, -52), 52, Palette.Yellow);
         plate.Heading("levelScore", "", new(-32, -52), PlateWidth - 130, 70, Pivot.Right).Saying("0");
 

@@ -25,7 +25,8 @@ sealed class TopButtons
             button.Icon("Icon", icon, new(0, 4), Size * 0.48f);
             button.KeyCap(key, new(0, -Size * 0.54f), 38);
             button.Add(new HitArea { Region = face.LocalRect });
-            button.Add(new Button { Target = face, HoverColor = Palette.Blue, PressedColor = Palette.Red }).Clicked += root.Calls(handler);
+            var control = button.Add(new Button { Target = face, HoverColor = Palette.Blue, PressedColor = Palette.Red });
+            control.Clicked += root.Calls(handler);
             return button;
         }
     }

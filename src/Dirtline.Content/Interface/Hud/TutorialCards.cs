@@ -13,7 +13,9 @@ static class TutorialCards
     public static IEnumerable<string> NamesOf(int world, int slot) =>
         Enumerable.Range(1, 4).Select(card => $"tut_{LessonNumber(world, slot)}_{card}");
 
-    /// <summary>Builds one scene's cards, named as the tutorial asks for them, within <see cref="TutorialPanel.CardSize"/>.</summary>
+    /// <summary>
+    /// Builds one scene's cards, named as the tutorial asks for them, within <see cref="TutorialPanel.CardSize"/>.
+    /// </summary>
     public static IReadOnlyList<SceneObject> Add(SceneObject parent, string scene)
     {
         var world = SceneNames.TutorialWorld(scene);

@@ -7,7 +7,8 @@ sealed class UnlockMessage
     {
         Panel = root.Panel("Challenge Panel").Owner.Hidden();
         var card = Panel.Card("Unlock Message", default, new(1500, 820)).Owner;
-        Entrance = card.Add(new PositionTweener { From = new(0, 1500, 0), To = new(0, -40, 0), Duration = 0.4f, Curve = Ease.OutBack });
+        Entrance = card.Add(
+            new PositionTweener { From = new(0, 1500, 0), To = new(0, -40, 0), Duration = 0.4f, Curve = Ease.OutBack });
 
         var badge = new Vector2(0, 410);
         var sparks = card.Sparks("Sparks", badge, Palette.Yellow, 620);

@@ -50,7 +50,8 @@ sealed class BikeScreen
     SceneObject AddList(string name, float top, float barShortfall = 0, float barLift = 0)
     {
         var (height, y) = (top - Bottom, (top + Bottom) / 2);
-        var view = side.ScrollList($"{name} Scroll View", new(Middle - (Width - RowWidth) / 2, y), new(RowWidth, height), padding: 0);
+        var view = side.ScrollList(
+            $"{name} Scroll View", new(Middle - (Width - RowWidth) / 2, y), new(RowWidth, height), padding: 0);
         side.ScrollBar($"{name} Scroll Bar", view, new(Middle + Width / 2 - 7, y + barLift), height - barShortfall);
         return view.Owner;
     }

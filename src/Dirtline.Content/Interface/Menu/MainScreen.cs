@@ -13,14 +13,15 @@ static class MainScreen
     public static void AddBacking(SceneObject backing, SceneObject root)
     {
         // Keeps the title and the buttons clear of any sky and any ground.
-        AddShade(backing, Pivot.Top, Palette.Ink.Faded(0.2f), Palette.Ink.Faded(0));
-        AddShade(backing, Pivot.Bottom, Palette.Ink.Faded(0), Palette.Ink.Faded(0.62f));
+        backing.EdgeShade(Pivot.Top, height: 440, topAlpha: 0.2f, bottomAlpha: 0);
+        backing.EdgeShade(Pivot.Bottom, height: 440, topAlpha: 0, bottomAlpha: 0.62f);
 
         // The settings leave these two where they are, and cover them.
         var hover = backing.Panel("Main Menu Hover Panel").Owner;
         var row = hover.Anchored("Row", Pivot.Bottom, new(-628, BottomRow));
         row.PlainButton(
-            "Rider Button", "Main Menu/rider", new(-204, 0), root.Menu(menu => menu.EnablePlayerCustomisation()), ButtonWidth, "rider");
+            "Rider Button", "Main Menu/rider", new(-204, 0),
+            root.Menu(menu => menu.EnablePlayerCustomisation()), ButtonWidth, "rider");
         row.PlainButton(
             "Bike Button", "Main Menu/bike", new(204, 0), root.Menu(menu => menu.EnableBikeCustomisation()), ButtonWidth, "bike");
 
@@ -29,7 +30,8 @@ static class MainScreen
         pattern.Owner.Add<HitArea>();
         pattern.Owner.FullScreen("Shade", Palette.Ink.Faded(0)).BottomColor = Palette.Ink.Faded(0.45f);
         pattern.Owner.FullScreen("Stripes", Color.White.Faded(0.05f)).SpriteName = "stripes";
-        pattern.Owner.Slides(backing.Anchored("Pattern Start", Pivot.Center, screens: new(0, -1.02f)), backing.Group("Pattern End"));
+        pattern.Owner.Slides(
+            backing.Anchored("Pattern Start", Pivot.Center, screens: new(0, -1.02f)), backing.Group("Pattern End"));
     }
 
     public static void Add(SceneObject screens, SceneObject root)
@@ -41,7 +43,8 @@ static class MainScreen
 
         var buttons = panel.Group("Menu Buttons").Add<menuButtonsScaleAndPosition>().Owner;
         var play = buttons.TextButton(
-            "Play Button", "Main Menu/play", default, new(600, 164), Palette.Red, root.Menu(menu => menu.LoadWorldSelect()), "play");
+            "Play Button", "Main Menu/play", default, new(600, 164),
+            Palette.Red, root.Menu(menu => menu.LoadWorldSelect()), "play");
         play.WithKey().Owner.Add<Shortcut>();
         play.Owner.Enters(Pivot.BottomRight, new(-376, BottomRow + 20), from: new(800, 0)).AtOpening();
 
@@ -67,12 +70,5 @@ static class MainScreen
         var fade = screens.Panel(MenuExit.FadePanel);
         fade.Alpha = 0;
         fade.Owner.FullScreen("Sheet", Palette.Ink).Owner.Add<HitArea>();
-    }
-
-    static void AddShade(SceneObject backing, Pivot side, Color top, Color bottom)
-    {
-        var shade = backing.Anchored($"{side} Shade", side).Box("Shade", default, new(0, 440), top, pivot: side);
-        shade.BottomColor = bottom;
-        shade.Owner.Add(new Stretch { Vertical = false, Extra = new(8) });
     }
 }

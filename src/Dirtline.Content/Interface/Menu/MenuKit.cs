@@ -17,7 +17,9 @@ static class MenuKit
 
     public static Action Menu(this SceneObject root, Action<mmController> call) => root.Calls(call);
 
-    /// <summary>Lets an object come in to a spot at a side of the screen. It rests at a distance from there, out of view.</summary>
+    /// <summary>
+    /// Lets an object come in to a spot at a side of the screen. It rests at a distance from there, out of view.
+    /// </summary>
     public static TransformTweener Enters(this SceneObject item, Pivot side, Vector2 offset, Vector2 from) => item.Slides(
         item.Parent!.Anchored($"{item.Name} Start", side, offset + from),
         item.Parent!.Anchored($"{item.Name} End", side, offset));
@@ -31,13 +33,15 @@ static class MenuKit
 
     /// <summary>A screen's name, beside its Back button.</summary>
     public static Label ScreenTitle(this SceneObject parent, string term) =>
-        parent.Anchored("Title Corner", Pivot.TopLeft, new(200, -CornerInset)).Heading("Title", term, default, 1800, 92, Pivot.Left);
+        parent.Anchored("Title Corner", Pivot.TopLeft, new(200, -CornerInset))
+            .Heading("Title", term, default, 1800, 92, Pivot.Left);
 
     /// <summary>The name of a group of rows.</summary>
     public static Label Caption(this SceneObject parent, string term, Vector2 at, float width) =>
         parent.Heading("Caption", term, at + new Vector2(8, 0), width, 40, Pivot.Left, Palette.LightBlue);
 
-    public static Sprite Row(this SceneObject parent, string name, Vector2 at, Vector2 size) => parent.Box(name, at, size, RowColor, 14);
+    public static Sprite Row(this SceneObject parent, string name, Vector2 at, Vector2 size) =>
+        parent.Box(name, at, size, RowColor, 14);
 
     /// <summary>A row that can be clicked. It keeps its size under the pointer, so that a list does not clip it.</summary>
     public static Button RowButton(this SceneObject parent, string name, Vector2 at, Vector2 size, Action? onClick = null)

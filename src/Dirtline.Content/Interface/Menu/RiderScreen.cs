@@ -18,7 +18,8 @@ sealed class RiderScreen
         TouchArea.Owner.Enters(Pivot.Center, default, from: Below);
 
         LeftArrow = AddArrow(panel, "Left Arrow", "chevron_left", Pivot.Left, root.Menu(menu => menu.LeftPlayerButtonPressed()));
-        RightArrow = AddArrow(panel, "Right Arrow", "chevron_right", Pivot.Right, root.Menu(menu => menu.RightPlayerButtonPressed()));
+        RightArrow = AddArrow(
+            panel, "Right Arrow", "chevron_right", Pivot.Right, root.Menu(menu => menu.RightPlayerButtonPressed()));
 
         var bar = panel.Slab("Player Customisation BG", default, new(900, 140), Palette.Ink).Owner;
         bar.Enters(Pivot.Bottom, new(125, BarY), from: Below);

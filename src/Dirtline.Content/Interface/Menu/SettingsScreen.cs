@@ -54,7 +54,8 @@ static class SettingsScreen
             // The question takes the button's place, so that a double click cannot answer it.
             resetButton = AddCentred(reset, "Reset Button", "reset_progress", (QuestionWidth - Width) / 2, QuestionWidth),
             areYouSureLabel = reset.Text(
-                "Are You Sure", "Main Menu/are_you_sure", new(8 - Width / 2, 0), new(QuestionWidth, RowSize.Y), 38, Pivot.Left).Owner,
+                "Are You Sure", "Main Menu/are_you_sure", new(8 - Width / 2, 0),
+                new(QuestionWidth, RowSize.Y), 38, Pivot.Left).Owner,
             resetYesButton = AddCentred(reset, "Reset Yes Button", "yes", Width / 2 - 332, 216),
             resetNoButton = AddCentred(reset, "Reset No Button", "no", Width / 2 - 108, 216),
             colorController = painter,
@@ -100,7 +101,8 @@ static class SettingsScreen
         var size = new Vector2((Width + Gap) / SceneNames.PracticeScenes - Gap, 168);
         for (var number = 1; number <= SceneNames.PracticeScenes; number++)
         {
-            var tile = section.RowButton($"Tutorial {number}", new((number - 3) * (size.X + Gap), (RowSize.Y - size.Y) / 2), size).Owner;
+            var tile =
+                section.RowButton($"Tutorial {number}", new((number - 3) * (size.X + Gap), (RowSize.Y - size.Y) / 2), size).Owner;
             tile.Heading("Number", "", new(0, 26), 100, 72).Saying($"{number}");
             tile.Line("Label", $"Practice/{number}_name", new(0, -46), size.X - 20, 32, Pivot.Center);
             tile.Icon("Tick", "tick_button", size / 2 - new Vector2(32), 42, Color.White).Enabled = false;

@@ -18,7 +18,8 @@ static class Clouds
         for (var i = 0; i < look.Count; i++)
         {
             var place = new Vector3(Repeat * (i + dice.Range(0, 0.8f)) / look.Count, dice.Range(62f, 128f), Distance + i * 4);
-            pattern.At(place, cloud => Draw(cloud, look, dice), scale: new Vector3(look.Stretch, 1 / MathF.Sqrt(look.Stretch), 1));
+            pattern.At(
+                place, cloud => Draw(cloud, look, dice), scale: new Vector3(look.Stretch, 1 / MathF.Sqrt(look.Stretch), 1));
         }
 
         var mesh = pattern.Build();

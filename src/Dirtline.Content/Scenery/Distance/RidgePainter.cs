@@ -115,6 +115,7 @@ sealed class RidgePainter(Ridge ridge, Theme theme, int seed)
         Span<Vector3> corners = stackalloc Vector3[outline.Length];
         for (var i = 0; i < outline.Length; i++) corners[i] = new Vector3(outline[i], depth);
         if (Vector3.Cross(corners[1] - corners[0], corners[2] - corners[0]).Z > 0) corners.Reverse();
-        flat.Paint(point => Color.Mix(theme.Sky.Horizon, color, Blend.Fraction(foot, ridge.Height * 0.5f, point.Y))).Face(corners);
+        flat.Paint(point => Color.Mix(theme.Sky.Horizon, color, Blend.Fraction(foot, ridge.Height * 0.5f, point.Y)))
+            .Face(corners);
     }
 }

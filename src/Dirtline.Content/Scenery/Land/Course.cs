@@ -1,4 +1,5 @@
 using Dirtline.Content.Track;
+using Dirtline.Content.Track.Building;
 
 namespace Dirtline.Content.Scenery;
 
@@ -11,7 +12,6 @@ sealed record Course(
     int Seed, float EndX, Func<float, float> LandAt, Func<float, (float Front, float Back)> Edges,
     float FrontDrop, IReadOnlyList<Pit> Pits)
 {
-    const float VergeWidth = 3;
     const float CutFaceHeight = 1.5f;
     const float RunOut = 50;
 
@@ -26,7 +26,7 @@ sealed record Course(
         level.LandAt,
         x =>
         {
-            var reach = Level.HalfWidth + VergeWidth + level.WideningAt(x);
+            var reach = Level.HalfWidth + GroundModel.VergeWidth + level.WideningAt(x);
             return (level.LaneAt(x) - reach, level.LaneAt(x) + reach);
         },
         CutFaceHeight,

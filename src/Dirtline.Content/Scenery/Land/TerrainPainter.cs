@@ -56,7 +56,7 @@ sealed class TerrainPainter(Terrain terrain, GroundLook look)
             var (here, there) = (value(corner), value(next));
             if (here < 0) below[belowCount++] = corner.Position;
             else above[aboveCount++] = corner;
-            if (here < 0 == there < 0) continue;
+            if ((here < 0) == (there < 0)) continue;
 
             var crossing = GroundPoint.Between(corner, next, here / (here - there));
             (below[belowCount++], above[aboveCount++]) = (crossing.Position, crossing);

@@ -19,10 +19,15 @@ sealed class Planter(SceneObject root, Course course, Terrain terrain, Theme the
             // Each level has more of some things and less of others.
             var every = planting.Every * dice.Range(0.8f, 1.25f);
             var (from, to) = course.InViewAt(planting.Band.To);
-            for (var x = from; x < to; x += every)
-                for (var attempt = 0; attempt < Attempts && !TryClump(planting, x + every * dice.Range(0, 0.8f)); attempt++) { }
+            for (var x = from; x < to; x += every) PlantClump(planting, x, every);
         }
         foreach (var group in groups.Values) group.Finish();
+    }
+
+    void PlantClump(Planting planting, float x, float stretch)
+    {
+        for (var attempt = 0; attempt < Attempts; attempt++)
+            if (TryClump(planting, x + stretch * dice.Range(0, 0.8f))) return;
     }
 
     bool TryClump(Planting planting, float x)
@@ -62,8 +67,7 @@ sealed class Planter(SceneObject root, Course course, Terrain terrain, Theme the
         if (room > 0) ClaimsAround(place.X, 0).Add((place, room));
 
         var key = (band.Name, (int)MathF.Floor(place.X / band.ChunkLength));
-        if (!groups.TryGetValue(key, out var group))
-            groups[key] = group = new PropGroup(root.AddChild(band.Name + " props"), terrain, theme);
+        var group = groups.GetOrMake(key, _ => new PropGroup(root.AddChild(band.Name + " props"), terrain, theme));
         group.Add(prop, dice.Pick(prop.Models), place, dice.Range(-prop.Turn, prop.Turn),
             scale, castsShade: band.To < Band.Far.From);
         return true;

@@ -111,7 +111,8 @@ sealed partial class Sketch
     }
 
     /// <summary>A tower of rock or wood on an uneven outline. Each layer gives the colour of the band below it.</summary>
-    public Sketch Stack(Vector3 foot, Vector2 radii, int sides, float roughness, params (float Y, float Width, int Color)[] layers)
+    public Sketch Stack(
+        Vector3 foot, Vector2 radii, int sides, float roughness, params (float Y, float Width, int Color)[] layers)
     {
         var outline = Around(sides).Select(way => way * new Vector3(radii.X, 0, radii.Y) * (1 + Off(roughness))).ToArray();
         Vector3[] RingOf(float y, float width) =>

@@ -161,7 +161,8 @@ static class Desert
         {
             s.Limb(new(side * 1.9f, -1, -1), new(0, Hub, 0), 0.13f).Limb(new(side * 1.9f, -1, 1.5f), new(0, Hub, 0), 0.13f);
             for (var y = 0; y < 8; y += 3)
-                s.Limb(new(side * (Hub - y) * 0.16f, y, -0.8f), new(-side * (Hub - y - 3) * 0.16f, y + 3, -0.6f), 0.07f, sides: 3);
+                s.Limb(
+                    new(side * (Hub - y) * 0.16f, y, -0.8f), new(-side * (Hub - y - 3) * 0.16f, y + 3, -0.6f), 0.07f, sides: 3);
         }
         s.Paint(Rust).Drum(new(4, -1, 0), new(4, 2.4f, 0), 1.9f)
             .Face(new(0, Hub, 0), new(3.8f, Hub + 0.8f, 1), new(3.8f, Hub - 0.8f, 1));

@@ -87,7 +87,8 @@ static class Foothills
     static void DrawFence(Sketch s)
     {
         s.Paint(Whitewash).Box(new(-2, 0.7f, 0), new(0.28f, 2.6f, 0.28f)).Box(new(2, 0.7f, 0.02f), new(0.24f, 2.5f, 0.2f));
-        foreach (var y in new[] { 0.85f, 1.55f }) s.Limb(new(-2, y + s.Off(0.06f), -0.1f), new(2, y + s.Off(0.06f), -0.1f), 0.14f);
+        foreach (var y in new[] { 0.85f, 1.55f })
+            s.Limb(new(-2, y + s.Off(0.06f), -0.1f), new(2, y + s.Off(0.06f), -0.1f), 0.14f);
     }
 
     static void DrawHayBale(Sketch s) => s

@@ -116,7 +116,8 @@ static class TrailerPark
     {
         const float Middle = 9;
         s.Paint(Steel).Box(new(0, Middle, 0), new(12.6f, 5.6f, 0.4f)).Box(new(0, Middle - 3.1f, -0.6f), new(13, 0.2f, 1.4f))
-            .Limb(new(-3.8f, -2, 0.3f), new(-3.8f, Middle, 0.3f), 0.35f).Limb(new(3.8f, -2, 0.3f), new(3.8f, Middle, 0.3f), 0.35f);
+            .Limb(new(-3.8f, -2, 0.3f), new(-3.8f, Middle, 0.3f), 0.35f)
+            .Limb(new(3.8f, -2, 0.3f), new(3.8f, Middle, 0.3f), 0.35f);
         var (paper, ink) = s.Chance(0.5f) ? (0x2FA8A8, 0x1F4C68) : (0xE8584C, 0x70284C);
         s.Glowing(() => s
             .Fade(paper, ink, Middle - 2.5f, Middle + 7).Panel(new(0, Middle, -0.25f), 12, 5)

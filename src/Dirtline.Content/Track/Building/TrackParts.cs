@@ -19,7 +19,9 @@ public static class TrackParts
             return item;
         }
 
-        /// <summary>Adds something that is ridden on. It is inked and kept clear of the haze, so that the eye finds it first.</summary>
+        /// <summary>
+        /// Adds something that is ridden on. It is inked and kept clear of the haze, so that the eye finds it first.
+        /// </summary>
         public void AddRiddenModel(string name, MeshBuilder model, Material material, Outline ink) => parent.AddChild(name)
             .Add(new MeshRenderer { Mesh = model.Build(), Material = material with { IsFogged = false }, Outlines = [ink] });
 

@@ -43,7 +43,8 @@ public sealed class Label : Widget
     public float PrintedHeight => PrintedSize.Y;
 
     /// <summary>The part of the rectangle that the text covers.</summary>
-    public UiRect PrintedRect => new(LocalRect.Centre + (Alignment ?? Pivot).FromCentre() * (Size - PrintedSize) / 2, PrintedSize);
+    public UiRect PrintedRect =>
+        new(LocalRect.Centre + (Alignment ?? Pivot).FromCentre() * (Size - PrintedSize) / 2, PrintedSize);
 
     /// <summary>The height that the text takes at the label's width when nothing makes it shrink.</summary>
     public float NaturalHeight

@@ -12,8 +12,14 @@ public static class RiderResources
     extension(Preferences prefs)
     {
         /// <summary>Counts from 1. A stored choice that names no rider reads as 1.</summary>
-        public int RiderChoice => prefs.GetInt(PrefKeys.CharacterNumber, 1) is var choice
-            && choice >= 1 && choice <= GameManager.Instance.characterOrder.Length ? choice : 1;
+        public int RiderChoice
+        {
+            get
+            {
+                var choice = prefs.GetInt(PrefKeys.CharacterNumber, 1);
+                return choice >= 1 && choice <= GameManager.Instance.characterOrder.Length ? choice : 1;
+            }
+        }
     }
 
     extension(SkinnedMeshRenderer renderer)

@@ -5,6 +5,6 @@ public sealed class DisplayHighScore : Component, IClickReceiver
 {
     public void OnClick()
     {
-        if (GameManager.Instance.levelIdentifier is { } id) GPGSHelper.ShowLeaderboard(id["lvl_".Length..]);
+        if (GameManager.Instance.levelIdentifier is { } id) GPGSHelper.ShowLeaderboard(PrefKeys.SceneOf(id));
     }
 }

@@ -151,10 +151,4 @@ public sealed partial class mmController
     IEnumerable<Wait> CullRiderOffWithDelay(float time) => After(time, () => ShowRiderLayer(true));
 
     IEnumerable<Wait> ResetSettingsScrollAfterDelay() => After(SettingsExitSeconds, settingsDraggablePanel.ResetPosition);
-
-    static IEnumerable<Wait> After(float seconds, Action action)
-    {
-        yield return Wait.Seconds(seconds);
-        action();
-    }
 }

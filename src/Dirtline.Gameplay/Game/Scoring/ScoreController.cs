@@ -100,7 +100,7 @@ public sealed partial class ScoreController : Component
         if (currentLevelScore <= previousHighScore || GameManager.Instance.levelIdentifier is not { } levelId) return;
         if (PrefKeys.MegaOptions.Append(PrefKeys.GlitchModeEnabled).Any(option => Prefs.GetInt(option) != 0)) return;
 
-        GPGSHelper.SubmitLeaderboard(currentLevelScore, levelId["lvl_".Length..]);
+        GPGSHelper.SubmitLeaderboard(currentLevelScore, PrefKeys.SceneOf(levelId));
         uiController.TopTextTweenIn(Texts["In Game/new_high_score"], 0.4f);
         Prefs.SetInt(PrefKeys.HighScore(levelId), currentLevelScore);
         previousHighScore = currentLevelScore;

@@ -63,12 +63,6 @@ public sealed partial class UIController
 
     static string HidingOf(SceneObject panel) => $"{nameof(DisablePanel)} {panel.Name}";
 
-    static IEnumerable<Wait> After(float seconds, Action act)
-    {
-        yield return Wait.Seconds(seconds);
-        act();
-    }
-
     static T Timed<T>(T tweener, float duration, Easing curve) where T : Tweener
     {
         (tweener.Delay, tweener.Duration, tweener.Curve) = (0, duration, curve);

@@ -12,7 +12,8 @@ public sealed partial class GPGSHelper : Component
     static Runtime Game => Runtime.Current;
     static GamesClient Client => GamesClient.Instance;
 
-    static TransformTweener? ButtonsTweener => Game.Scene.Find(ButtonsResource + "(Clone)")?.TryGet<TransformTweener>();
+    static TransformTweener? ButtonsTweener =>
+        Game.Scene.Find(ButtonsResource + Blueprint.CopySuffix)?.TryGet<TransformTweener>();
 
     public static bool shouldLogin() => Game.Prefs.IsSet(PrefKeys.GamesServiceLogin);
 
