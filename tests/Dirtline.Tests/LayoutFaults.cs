@@ -47,5 +47,6 @@ static class LayoutFaults
     }
 
     static IEnumerable<Label> FixedTexts(GameDriver game) =>
-        game.Scene.FindAll<Label>().Where(label => label is { Text: not "", IsVisible: true } && label.Owner.FindAbove<ScrollView>() is null);
+        game.Scene.FindAll<Label>()
+            .Where(label => label is { Text: not "", IsVisible: true } && label.Owner.FindAbove<ScrollView>() is null);
 }

@@ -21,15 +21,18 @@ public sealed class PlaythroughTests : IDisposable
             Arrive(SceneNames.LevelSelect).Click("Back Button");
         }
 
-        var table = GameManager.Instance.gameUnlocks.Select(unlock => unlock.unlockName).ToLookup(name => name.StartsWith("tutorial"));
+        var table = GameManager.Instance.gameUnlocks.Select(unlock => unlock.unlockName)
+            .ToLookup(name => name.StartsWith("tutorial"));
         Assert.Equal(720, GameManager.Instance.CalculateNoCompletedChallenges());
         Assert.Equal(table[true], unlocked.Intersect(table[true]));
         Assert.Equal(table[false], unlocked.Intersect(table[false]));
         Assert.Equal(PrefKeys.SpecialCharacterUnlocked, unlocked[^1]);
 
-        var achievements = AchievementManager.Instance.trickRunAchievements.Select(achievement => achievement.AchievementID).ToList();
+        var achievements = AchievementManager.Instance.trickRunAchievements
+            .Select(achievement => achievement.AchievementID).ToList();
         Assert.Equal(15, achievements.Count);
-        Assert.All(achievements, key => Assert.Equal(100, GamesClient.Instance.ProgressOf(GPGSHelper.ConvertAchievementName(key))));
+        Assert.All(
+            achievements, key => Assert.Equal(100, GamesClient.Instance.ProgressOf(GPGSHelper.ConvertAchievementName(key))));
         Assert.Empty(game.Runtime.Texts.MissingTerms);
     }
 
@@ -54,12 +57,14 @@ public sealed class PlaythroughTests : IDisposable
     {
         var tile = $"Level {level.levelNumber}";
         Arrive(SceneNames.LevelSelect);
-        for (var notch = 0; notch < 20 && !game.CanClick(tile); notch++) game.PointAt($"Level {level.levelNumber - 1}").Wheel(-1).Seconds(0.5f);
+        for (var notch = 0; notch < 20 && !game.CanClick(tile); notch++)
+            game.PointAt($"Level {level.levelNumber - 1}").Wheel(-1).Seconds(0.5f);
         if (GameManager.Instance.levelIdentifier != level.Id) game.Click(tile);
         game.Click(tile).Until(() => game.Scene.Name == level.levelFileName, 10);
 
         ride();
         game.SeeEndPanel().Click("levelSelectButton");
-        unlocked.AddRange(GameManager.Instance.gameUnlocks.Select(unlock => unlock.unlockName).Where(game.Prefs.IsSet).Except(unlocked).ToList());
+        unlocked.AddRange(GameManager.Instance.gameUnlocks.Select(unlock => unlock.unlockName)
+            .Where(game.Prefs.IsSet).Except(unlocked).ToList());
     }
 }

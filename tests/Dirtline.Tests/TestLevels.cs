@@ -9,7 +9,8 @@ public static class TestLevels
     public const string FileName = "trial.level";
 
     /// <summary>Has one of every feature.</summary>
-    public static Level ProvingGround => Level.Read(ContentFolder.PathOf("../tests/Dirtline.Tests/Fixtures/proving-ground.level"));
+    public static Level ProvingGround =>
+        Level.Read(ContentFolder.PathOf("../tests/Dirtline.Tests/Fixtures/proving-ground.level"));
 
     /// <param name="track">The features, with semicolons between them. The first stands on line 4.</param>
     public static LevelText Text(string track) => new(FileName, ["[level]", "world number=1", "[track]", .. track.Split("; ")]);

@@ -7,7 +7,9 @@ using Dirtline.Workshop.Riding;
 
 namespace Dirtline.Tests;
 
-/// <summary>A small fitted level with challenges of the test's own, standing in for "1_2", and a rider who knows every control.</summary>
+/// <summary>
+/// A small fitted level with challenges of the test's own, standing in for "1_2", and a rider who knows every control.
+/// </summary>
 public sealed class Trial : IDisposable
 {
     /// <summary>Over three seconds of air.</summary>

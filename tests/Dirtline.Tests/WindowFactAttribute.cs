@@ -2,7 +2,9 @@ using Dirtline.Desktop.Windowing;
 
 namespace Dirtline.Tests;
 
-/// <summary>A test that opens a window. Those that show one share the keyboard, and so belong to <see cref="OnScreen"/>.</summary>
+/// <summary>
+/// A test that opens a window. Those that show one share the keyboard, and so belong to <see cref="OnScreen"/>.
+/// </summary>
 public sealed class WindowFactAttribute : FactAttribute
 {
     public const string OnScreen = "On screen";

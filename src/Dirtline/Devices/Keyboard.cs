@@ -30,7 +30,7 @@ static class Keyboard
             }
         }
 
-        for (int typed; (typed = Raylib.GetCharPressed()) != 0;)
+        for (var typed = Raylib.GetCharPressed(); typed != 0; typed = Raylib.GetCharPressed())
             if (ByCharacter.TryGetValue(typed, out var key)) input.Press(key);
 
         foreach (var (key, sources) in Keys) input.Set(key, Array.Exists(sources, static source => Raylib.IsKeyDown(source)));

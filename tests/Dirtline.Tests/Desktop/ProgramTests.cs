@@ -104,7 +104,8 @@ public sealed class ProgramTests : IDisposable
     public void Ten_seconds_hold_the_same_frames_on_any_screen_but_a_stall_is_not_made_up_for(int picturesPerSecond, int frames)
     {
         var pacer = new FramePacer();
-        var run = Enumerable.Repeat(TimeSpan.FromSeconds(1.0 / picturesPerSecond), 10 * picturesPerSecond).Sum(pacer.FramesOwedAfter);
+        var run = Enumerable.Repeat(TimeSpan.FromSeconds(1.0 / picturesPerSecond), 10 * picturesPerSecond)
+            .Sum(pacer.FramesOwedAfter);
         Assert.Equal(frames, run + pacer.Fraction, tolerance: 0.05);
     }
 }

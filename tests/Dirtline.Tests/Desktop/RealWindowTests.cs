@@ -14,7 +14,10 @@ public sealed class RealWindowTests : IDisposable
     const int SettleFrames = 2 * Clock.FramesPerSecond;
 
     static readonly string LevelId = PrefKeys.LevelId(1, 1);
-    static readonly string[] Lessons = [PrefKeys.Tutorial(1), .. PrefKeys.Slots.Select(slot => PrefKeys.SkillChallenge(LevelId, slot))];
+    static readonly string[] Lessons =
+    [
+        PrefKeys.Tutorial(1), .. PrefKeys.Slots.Select(slot => PrefKeys.SkillChallenge(LevelId, slot)),
+    ];
 
     readonly TempFolder data = new();
 

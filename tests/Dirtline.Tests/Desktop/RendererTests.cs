@@ -26,7 +26,8 @@ public sealed class RendererTests : IDisposable
         turnedAway.Owner.Euler = twoSided.Owner.Euler = new Vector3(0, 180, 0);
         mirrored.Owner.LocalScale = new Vector3(-1, 1, 1);
 
-        Assert.Equal([Red, Blue, Red, Red], new[] { plain, turnedAway, mirrored, twoSided }.Select(item => SeenAt(item.Owner.Position)));
+        Assert.Equal(
+            [Red, Blue, Red, Red], new[] { plain, turnedAway, mirrored, twoSided }.Select(item => SeenAt(item.Owner.Position)));
     }
 
     [WindowFact]
@@ -82,7 +83,7 @@ public sealed class RendererTests : IDisposable
     }
 
     [WindowFact]
-    public void What_is_out_of_view_is_not_drawn_and_a_scene_that_is_gone_leaves_nothing_on_the_graphics_card() => Studio.Use(renderer =>
+    public void What_is_out_of_view_is_not_drawn_and_an_old_scene_leaves_the_graphics_card() => Studio.Use(renderer =>
     {
         foreach (var place in (Vector3[])[new(0, 0, 0), new(13.5f, 0, 0), new(15, 0, 0), new(0, -9, 0), new(0, 0, -30)])
             Square(Red, place, Unlit with { MainTexture = new Texture(1, 1) });
@@ -108,8 +109,13 @@ public sealed class RendererTests : IDisposable
     static void AddSquare(MeshBuilder builder) => builder.Face(new(-1, -1, 0), new(-1, 1, 0), new(1, 1, 0), new(1, -1, 0));
 
     MeshRenderer Square(Color color, Vector3 position, Material? material = null) => game.Scene.Create("Square", position)
-        .Add(new MeshRenderer { Mesh = new MeshBuilder().Paint(color).At(Vector3.Zero, AddSquare).Build(), Material = material ?? Unlit });
+        .Add(new MeshRenderer
+        {
+            Mesh = new MeshBuilder().Paint(color).At(Vector3.Zero, AddSquare).Build(),
+            Material = material ?? Unlit,
+        });
 
     Color8 SeenAt(Vector3 point) =>
-        game.Draw().ReadPixel(Camera.ToViewport(point).XY * new Vector2(game.Runtime.Screen.Width, game.Runtime.Screen.Height)).ToColor8();
+        game.Draw().ReadPixel(
+            Camera.ToViewport(point).XY * new Vector2(game.Runtime.Screen.Width, game.Runtime.Screen.Height)).ToColor8();
 }

@@ -33,7 +33,8 @@ public class DebugScriptTests
 
         game.Frames(1).Click("Button");
 
-        Assert.All(["Pressed", "CLICKED"], word => Assert.Contains(game.LogLines, line => line.EndsWith(word, StringComparison.Ordinal)));
+        Assert.All(["Pressed", "CLICKED"], word =>
+            Assert.Contains(game.LogLines, line => line.EndsWith(word, StringComparison.Ordinal)));
     }
 
     [Fact]

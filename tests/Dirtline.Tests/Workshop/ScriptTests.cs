@@ -43,7 +43,8 @@ public sealed class ScriptTests : IDisposable
     public void A_line_that_cannot_be_played_is_named(string line, string complaint)
     {
         using var game = TestGame.With(_ => { });
-        var failure = Assert.Throws<PlayException>(() => new Script(game, TextWriter.Null).Play(["# a note", "", line], "run.txt"));
+        var failure = Assert.Throws<PlayException>(
+            () => new Script(game, TextWriter.Null).Play(["# a note", "", line], "run.txt"));
         Assert.StartsWith("run.txt, line 3: ", failure.Message);
         Assert.Contains(complaint, failure.Message);
     }

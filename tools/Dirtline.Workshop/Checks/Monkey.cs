@@ -47,7 +47,7 @@ public sealed partial class Monkey(GameDriver game, int seed)
     T Choose<T>((int Weight, T Choice)[] choices)
     {
         var lot = random.Range(0, choices.Sum(choice => choice.Weight));
-        return choices.First(choice => (lot -= choice.Weight) < 0).Choice;
+        return choices.SelectMany(choice => Enumerable.Repeat(choice.Choice, choice.Weight)).ElementAt(lot);
     }
 
     void CheckNumbers()

@@ -26,5 +26,6 @@ public class ChallengeRuleTests
         Assert.Contains(fault, message);
     }
 
-    static LevelChallenge Read(string rule) => ChallengeRules.Read(new DataFile("x.level", ["[challenges]", rule]), new LevelChallenge());
+    static LevelChallenge Read(string rule) =>
+        ChallengeRules.Read(new DataFile("x.level", ["[challenges]", rule]), new LevelChallenge());
 }

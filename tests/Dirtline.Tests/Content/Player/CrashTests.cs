@@ -12,7 +12,8 @@ public class CrashTests
     public void After_a_crash_rider_and_bike_tumble_in_one_piece_above_the_ground_and_come_to_rest(Mishap mishap)
     {
         using var track = new TestTrack("gap");
-        var parts = track.Ragdoll(Q3RagdollController.RiderRagdollName).Concat(track.Ragdoll(Q3RagdollController.BikeRagdollName)).ToList();
+        var parts = track.Ragdoll(Q3RagdollController.RiderRagdollName)
+            .Concat(track.Ragdoll(Q3RagdollController.BikeRagdollName)).ToList();
         var joints = (from part in parts
                       let parent = part.Owner.TryGet<Joint>()?.Connected
                       where parent is not null
@@ -23,8 +24,10 @@ public class CrashTests
         track.Game.Frames(10).AfterFrame += () =>
         {
             foreach (var (part, parent, socket) in joints)
-                Assert.True(Vector3.Distance(part.Owner.Position, parent.Owner.ToWorld(socket)) < 0.15f, $"{part.Owner} came loose");
-            foreach (var part in parts.Where(part => part.WorldCenterOfMass.Y < track.Level.HeightAt(part.WorldCenterOfMass.X) - 0.05f))
+                Assert.True(
+                    Vector3.Distance(part.Owner.Position, parent.Owner.ToWorld(socket)) < 0.15f, $"{part.Owner} came loose");
+            var sunk = parts.Where(part => part.WorldCenterOfMass.Y < track.Level.HeightAt(part.WorldCenterOfMass.X) - 0.05f);
+            foreach (var part in sunk)
                 Assert.Fail($"{part.Owner} sank into the ground at {part.WorldCenterOfMass}");
         };
         track.Game.Seconds(7);
@@ -32,7 +35,8 @@ public class CrashTests
         foreach (var part in parts)
         {
             Assert.True(part.Velocity.Length() < 0.3f, $"{part.Owner} still moves at {part.Velocity}");
-            Assert.True(part.WorldCenterOfMass.Y < track.Level.HeightAt(part.WorldCenterOfMass.X) + 2.5f, $"{part.Owner} hangs in the air");
+            Assert.True(part.WorldCenterOfMass.Y < track.Level.HeightAt(part.WorldCenterOfMass.X) + 2.5f,
+                $"{part.Owner} hangs in the air");
         }
     }
 

@@ -21,7 +21,8 @@ public class FramingTests
     [InlineData(1024, 768)]
     public void In_every_level_the_rider_is_big_enough_and_in_the_clear_and_sees_each_landing_in_time(int width, int height)
     {
-        var faults = LevelCatalogue.All.OnAllCores(entry => FaultsOfBestRun(entry, new(width, height))).SelectMany(found => found).ToList();
+        var faults = LevelCatalogue.All.OnAllCores(entry => FaultsOfBestRun(entry, new(width, height)))
+            .SelectMany(found => found).ToList();
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
@@ -46,7 +47,8 @@ public class FramingTests
             var bike = rider.View.Position;
             var feet = bike + Vector3.Down * WheelDrop;
             shots.Add(camera.Owner.WorldMatrix);
-            Check(camera.ToViewport(feet + Vector3.Up * RiderHeight).Y - camera.ToViewport(feet).Y >= LeastSize, "the rider is tiny");
+            Check(camera.ToViewport(feet + Vector3.Up * RiderHeight).Y - camera.ToViewport(feet).Y >= LeastSize,
+                "the rider is tiny");
 
             var topLeft = camera.ToViewport(bike + new Vector3(-Reach, Reach, 0));
             Check(IsInView(topLeft) && IsInView(camera.ToViewport(feet)), "the rider leaves the picture");

@@ -31,7 +31,8 @@ public class GrindTests
     public void Leaning_holds_a_grind_on_one_peg(float pitch, Key lean)
     {
         using var track = OverRail(new Vector2(14, -2), pitch);
-        track.Game.BeforeFrame += () => track.Game.Runtime.Input.Set(lean, MathF.Abs(Angle.Signed(track.Bike.Owner.Euler.Z)) < 25);
+        track.Game.BeforeFrame += () =>
+            track.Game.Runtime.Input.Set(lean, MathF.Abs(Angle.Signed(track.Bike.Owner.Euler.Z)) < 25);
         track.Game.Until(() => pitch > 0 ? track.Ride.isIcepicking : track.Ride.isNosepicking, 1);
     }
 

@@ -9,7 +9,10 @@ public sealed class ClipTests : IDisposable
     // Cloth gives, and knees do press on the frame.
     const float AllowedOverlap = 0.09f;
 
-    static readonly Trick[] Tricks = [.. TrickTable.All.Where(trick => trick.animSpeed > 0 && trick.soundType != TrickSoundType.none)];
+    static readonly Trick[] Tricks =
+    [
+        .. TrickTable.All.Where(trick => trick.animSpeed > 0 && trick.soundType != TrickSoundType.none),
+    ];
 
     readonly RigBench rig = new();
 
@@ -41,7 +44,8 @@ public sealed class ClipTests : IDisposable
     {
         var outlines = Tricks.Select(trick => (trick.animName, Points: Pose(trick.animName + "_middle", 0))).ToList();
         Assert.Empty(
-            from pair in outlines.Index().SelectMany(first => outlines.Skip(first.Index + 1).Select(second => (first.Item, second)))
+            from pair in outlines.Index()
+                .SelectMany(first => outlines.Skip(first.Index + 1).Select(second => (first.Item, second)))
             where pair.Item.Points.Zip(pair.second.Points, (a, b) => Vector2.Distance(a.XY, b.XY)).Max() < 0.7f
             select $"{pair.Item.animName} and {pair.second.animName}");
     }
@@ -72,7 +76,10 @@ public sealed class ClipTests : IDisposable
         rig.Player["leaning"].NormalizedTime = -0.2f;
         rig.Player["rollers"].NormalizedTime = 1.3f;
         rig.Game.AfterFrame += () => Assert.InRange(rig.WorstHold, 0, OnHold);
-        string[] clips = ["leaning", "table_start", "turndown_middle", "rollers", "xup_start", "euro_middle", "kickout_end", "pedal"];
+        string[] clips =
+        [
+            "leaning", "table_start", "turndown_middle", "rollers", "xup_start", "euro_middle", "kickout_end", "pedal",
+        ];
         foreach (var clip in clips)
         {
             rig.Player.CrossFade(clip, 0.4f);
@@ -89,7 +96,8 @@ public sealed class ClipTests : IDisposable
             var start = Seconds(trick.animName + "_start", trick.animSpeed);
             var end = Seconds(trick.animName + "_end", trick.endAnimSpeed);
             Assert.InRange(start + end * trick.shouldCrashTimeMultiplier, 0.25f, trick.trickDifficulty == 1 ? 0.8f : 1.1f);
-            if (trick.isLoopable) Assert.InRange(start + 4 * Seconds(trick.animName + "_middle", trick.middleAnimSpeed) + end, 1, 2.9f);
+            if (trick.isLoopable)
+                Assert.InRange(start + 4 * Seconds(trick.animName + "_middle", trick.middleAnimSpeed) + end, 1, 2.9f);
         });
     }
 

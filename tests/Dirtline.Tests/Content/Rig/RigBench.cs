@@ -22,7 +22,8 @@ sealed class RigBench : IDisposable
         .. Tube("down tube", BikeShape.Frame, BikeShape.HeadTube, BikeShape.BottomBracket, 0.05f),
         .. Tube("seat", BikeShape.Frame, BikeShape.Seat + Vector3.Back * 0.15f, BikeShape.Seat + Vector3.Forward * 0.2f, 0.05f),
         .. Tube("fork", BikeShape.FrontEnd, BikeShape.FrontAxle, BikeShape.BarCentre with { Y = 0.6f }, 0.04f),
-        .. Tube("bars", BikeShape.FrontEnd, BikeShape.BarCentre + Vector3.Left * 0.6f, BikeShape.BarCentre + Vector3.Right * 0.6f, 0.03f),
+        .. Tube("bars", BikeShape.FrontEnd, BikeShape.BarCentre + Vector3.Left * 0.6f,
+            BikeShape.BarCentre + Vector3.Right * 0.6f, 0.03f),
         .. Wheel("front wheel", BikeShape.FrontEnd, BikeShape.FrontAxle),
         .. Wheel("back wheel", BikeShape.Frame, BikeShape.RearAxle),
     ];

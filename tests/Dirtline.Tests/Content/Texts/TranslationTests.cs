@@ -23,7 +23,8 @@ public class TranslationTests
     {
         var written = TextTables.Written(language);
 
-        AssertNo("differs", English.Keys.Intersect(written.Keys).Where(term => Placeholders(written[term]) != Placeholders(English[term])));
+        AssertNo("differs",
+            English.Keys.Intersect(written.Keys).Where(term => Placeholders(written[term]) != Placeholders(English[term])));
 
         // A challenge's text is complete: nothing is left to fill in, and no term stands where its text should.
         AssertNo("unfinished", TextTables.For(language).ExceptBy(written.Keys, entry => entry.Key).Select(entry => entry.Value)
@@ -34,7 +35,8 @@ public class TranslationTests
     [MemberData(nameof(Languages))]
     public void Both_fonts_have_every_character_in_either_case(string language)
     {
-        var characters = TextTables.For(language).Values.SelectMany(text => text + text.ToUpperInvariant() + text.ToLowerInvariant());
+        var characters = TextTables.For(language).Values.SelectMany(
+            text => text + text.ToUpperInvariant() + text.ToLowerInvariant());
 
         AssertNo("not in the font",
             from character in characters.Except("\n")
@@ -58,7 +60,8 @@ public class TranslationTests
     [InlineData("Japanese", null, "1_2", "Loading")]
     [InlineData("German", "", SceneNames.MainMenu, "Loading")]
     [InlineData("German", "xx", SceneNames.MainMenu, "Loading")]
-    public void The_stored_language_or_else_the_systems_holds_from_the_first_scene(string system, string? stored, string scene, string loading)
+    public void The_stored_language_or_else_the_systems_holds_from_the_first_scene(
+        string system, string? stored, string scene, string loading)
     {
         using var game = TestGame.Speaking(system);
         if (stored is not null) game.Prefs.SetString(PrefKeys.Language, stored);
@@ -66,7 +69,8 @@ public class TranslationTests
         Assert.Equal(loading, game.Open(scene).Runtime.Texts["Loading/loading"]);
     }
 
-    static string Placeholders(string text) => string.Concat(Regex.Matches(text, @"\{\w*\}?").Select(match => match.Value).Order());
+    static string Placeholders(string text) =>
+        string.Concat(Regex.Matches(text, @"\{\w*\}?").Select(match => match.Value).Order());
 
     static void AssertNo(string fault, IEnumerable<string> found) => Faults.AssertNone(found.Select(item => $"{fault}: {item}"));
 }

@@ -45,7 +45,8 @@ static class UsedTerms
             .. Language.All.Select(language => language.Term),
             .. BikeColorway.Parts.Select(part => $"Bike Parts/{part.Key}"),
             .. LevelCatalogue.All.SelectMany(level => PrefKeys.Slots.Select(level.ChallengeTerm).Append(level.NameTerm)),
-            .. GameManager.Instance.gameUnlocks.SelectMany(unlock => new[] { unlock.notificationTitle, unlock.notificationDescription }),
+            .. GameManager.Instance.gameUnlocks.SelectMany(
+                unlock => new[] { unlock.notificationTitle, unlock.notificationDescription }),
             .. GPGSHelper.AchievementKeys.Select(TrickRunAchievements.NameTerm),
             .. GPGSHelper.AchievementKeys.Select(TrickRunAchievements.DescriptionTerm),
             .. TrickTable.All.Select(trick => TrickTable.NameTerm(trick.id)).OfType<string>(),
@@ -60,5 +61,6 @@ static class UsedTerms
         ];
     }
 
-    static IEnumerable<string> Each(string pattern, string words) => words.Split(' ').Select(word => string.Format(pattern, word));
+    static IEnumerable<string> Each(string pattern, string words) =>
+        words.Split(' ').Select(word => string.Format(pattern, word));
 }

@@ -34,7 +34,8 @@ public sealed class TrackRideTests : IDisposable
         Assert.Superset(
             new HashSet<(FeatureKind, string)>
             {
-                (FeatureKind.Rollers, "rollers"), (FeatureKind.Manual, "manual"), (FeatureKind.Pad, "pad"), (FeatureKind.Rail, "grind"),
+                (FeatureKind.Rollers, "rollers"), (FeatureKind.Manual, "manual"),
+                (FeatureKind.Pad, "pad"), (FeatureKind.Rail, "grind"),
             },
             seen);
         Assert.False(Ride.isInRollerArea || Ride.isInManualArea || Ride.isInFullPipe);

@@ -80,7 +80,8 @@ public sealed class ClipPlayerTests : IDisposable
         Assert.Equal(0, dial.Value);
     }
 
-    static Clip Steady(string name, float value, float degrees) => new(name, 1, (_, pose) => (pose[0], pose[1]) = (value, degrees));
+    static Clip Steady(string name, float value, float degrees) =>
+        new(name, 1, (_, pose) => (pose[0], pose[1]) = (value, degrees));
 
     static Clip Ramp(string name, Playback playback) =>
         new(name, 2, (seconds, pose) => (pose[0], pose[1]) = (Math.Clamp(seconds, 0, 2), 0), playback);

@@ -40,7 +40,10 @@ public sealed class MixerTests
         var (listener, source) = (new Listener(game), AddSource(game, Hum(0.1f), loops: true));
         source.Pitch = 1.13f;
         Action[] changes =
-            [source.Play, () => source.Volume = 0.01f, () => source.Volume = 0.1f, source.Pause, source.Play, source.Play, source.Stop];
+        [
+            source.Play, () => source.Volume = 0.01f, () => source.Volume = 0.1f,
+            source.Pause, source.Play, source.Play, source.Stop,
+        ];
         List<float> heard = [];
         foreach (var change in changes)
         {

@@ -161,6 +161,9 @@ public class PhysicsTests
     static Mesh Strip(int tiles) => new()
     {
         Positions = [.. Enumerable.Range(0, 2 * tiles + 2).Select(i => new Vector3(i / 2, 0, i % 2 == 0 ? -2 : 2))],
-        Submeshes = [[.. Enumerable.Range(0, tiles).SelectMany(tile => new[] { 0, 1, 2, 1, 3, 2 }.Select(corner => 2 * tile + corner))]],
+        Submeshes =
+        [
+            [.. Enumerable.Range(0, tiles).SelectMany(tile => new[] { 0, 1, 2, 1, 3, 2 }.Select(corner => 2 * tile + corner))],
+        ],
     };
 }

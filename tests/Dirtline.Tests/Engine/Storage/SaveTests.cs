@@ -68,7 +68,8 @@ public sealed class SaveTests : IDisposable
     [Fact]
     public void Values_of_the_wrong_type_read_as_missing_and_spare_the_rest()
     {
-        File.WriteAllText(SavePath, """{ "a": "1", "b": true, "c": null, "d": [1], "e": 1.5, "f": 4294967297, "g": 1e99, "good": 5 }""");
+        File.WriteAllText(
+            SavePath, """{ "a": "1", "b": true, "c": null, "d": [1], "e": 1.5, "f": 4294967297, "g": 1e99, "good": 5 }""");
         using var game = Launch();
         Assert.All("abcdefg", key => Assert.Equal(-1, game.Prefs.GetInt($"{key}", -1)));
         Assert.Equal((5, ""), (game.Prefs.GetInt("good"), game.Prefs.GetString("good")));

@@ -29,7 +29,8 @@ public sealed class PaintingTests
         {
             var root = scene.Interface();
             root.FullScreen("Ground", Color.Hex(0x0000ff));
-            var panel = root.Group("Panel", new(-552, 310)).Add(new Panel { Alpha = 0.5f, ClipRegion = new UiRect(0, 0, 200, 200) });
+            var panel = root.Group("Panel", new(-552, 310))
+                .Add(new Panel { Alpha = 0.5f, ClipRegion = new UiRect(0, 0, 200, 200) });
             panel.Owner.Box("Box", default, new(600), Color.Hex(0xff0000));
             root.Text("Text", "", default, new(1000, 300), 200, Pivot.Left).Saying("[00ff00]HHHH[-]");
         });

@@ -43,7 +43,8 @@ public sealed class MenuWidgetTests
             .Add(new Driver { levelName = scene, shouldUseLoadingScreen = viaLoading }));
         game.Frames(1).Click(SceneNames.WorldSelect).Frames(1);
         Assert.Equal(
-            (next, target, true), (game.Scene.Name, GameManager.Instance.levelToLoad, game.Prefs.IsSet(PrefKeys.HasPlayedBefore)));
+            (next, target, true),
+            (game.Scene.Name, GameManager.Instance.levelToLoad, game.Prefs.IsSet(PrefKeys.HasPlayedBefore)));
     }
 
     [Theory]
@@ -72,7 +73,8 @@ public sealed class MenuWidgetTests
             sprite.Clickable().Owner
                 .Add(new backgroundSwitch { backgroundSprite = sprite, upName = "circle_empty", downName = "circle_filled" });
         });
-        Assert.Equal("circle_filled", game.Frames(1).PointAt("Switch").Hold(Key.Pointer).Frames(2).Find<Sprite>("Switch").SpriteName);
+        Assert.Equal(
+            "circle_filled", game.Frames(1).PointAt("Switch").Hold(Key.Pointer).Frames(2).Find<Sprite>("Switch").SpriteName);
         Assert.Equal("circle_empty", game.Release(Key.Pointer).Frames(1).Find<Sprite>("Switch").SpriteName);
     }
 }

@@ -28,7 +28,8 @@ public class OlderMenuScriptTests
         Assert.False(game.Prefs.Has(PrefKeys.BikeColors));
 
         painter.SaveColorsToPrefs();
-        Assert.Equal(Colourways.Default[BikePart.TireWall], StoredColorway.Read(game.Prefs, game.Runtime.Log)![BikePart.TireWall]);
+        Assert.Equal(
+            Colourways.Default[BikePart.TireWall], StoredColorway.Read(game.Prefs, game.Runtime.Log)![BikePart.TireWall]);
     }
 
     [Fact]
@@ -38,8 +39,10 @@ public class OlderMenuScriptTests
         using var game = TestGame.With(scene =>
         {
             var model = scene.Create("Model");
-            var painter = model.Add(new BikeColorController { targetMeshObject = RigBuilder.AddBike(model, RigResources.PlayerBike) });
-            model.Add(new TempBikeColorwaySetForMarketing { bikeColors = new() { colorway = colourway, colorController = painter } });
+            var painter = model.Add(
+                new BikeColorController { targetMeshObject = RigBuilder.AddBike(model, RigResources.PlayerBike) });
+            model.Add(
+                new TempBikeColorwaySetForMarketing { bikeColors = new() { colorway = colourway, colorController = painter } });
         }).Frames(1);
 
         Assert.All(BikeColorway.Parts, part => Assert.Equal(colourway[part], game.PaintOf("Model", part)));

@@ -39,7 +39,8 @@ public sealed class SelectScreenTests
             game.Prefs.SetFlags(PrefKeys.Completions(PrefKeys.LevelId(1, index + 1)).Take(level.Flags));
         game.Open(SceneNames.LevelSelect).Seconds(1.5f);
         Assert.Equal(
-            levels.Select(level => level.Band), levels.Select((_, i) => game.Find<Sprite>($"Level {i + 1}/Level Progress BG").Color));
+            levels.Select(level => level.Band),
+            levels.Select((_, i) => game.Find<Sprite>($"Level {i + 1}/Level Progress BG").Color));
     }
 
     [Theory]
@@ -63,7 +64,8 @@ public sealed class SelectScreenTests
         game.Click("Level 2").Seconds(1);
         Assert.Equal(SceneNames.Loading, game.Scene.Name);
         game.Until(() => game.Scene.Name == "1_2", withinSeconds: 0.5f);
-        Assert.Equal(("lvl_1_2", SceneNames.LevelSelect), (GameManager.Instance.lastPlayedLevel, GameManager.Instance.PreviousScene));
+        Assert.Equal(
+            ("lvl_1_2", SceneNames.LevelSelect), (GameManager.Instance.lastPlayedLevel, GameManager.Instance.PreviousScene));
     }
 
     [Fact]
@@ -116,5 +118,6 @@ public sealed class SelectScreenTests
     }
 
     static IEnumerable<string> Highlighted(TestGame game) =>
-        game.Scene.FindTagged(HighlightController.Tag).Where(frame => frame.Get<Sprite>().Enabled).Select(frame => frame.Parent!.Name);
+        game.Scene.FindTagged(HighlightController.Tag)
+            .Where(frame => frame.Get<Sprite>().Enabled).Select(frame => frame.Parent!.Name);
 }

@@ -2,7 +2,8 @@ namespace Dirtline.Tests.Gameplay.Game;
 
 public class AchievementTests
 {
-    const string ThreeJumps = "rollin drop=7; flat length=8; table lip=40; flat length=8; table lip=40; flat length=8; table lip=40; runout";
+    const string ThreeJumps =
+        "rollin drop=7; flat length=8; table lip=40; flat length=8; table lip=40; flat length=8; table lip=40; runout";
 
     [Theory]
     [InlineData("jump 1: table; jump 2: tailwhip; jump 3: barspin", "vexo3_thepurno Progress:100")]

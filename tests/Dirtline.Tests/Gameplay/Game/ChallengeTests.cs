@@ -2,7 +2,8 @@ namespace Dirtline.Tests.Gameplay.Game;
 
 public class ChallengeTests
 {
-    const string Props = "rollin drop=7; flat length=8; double lip=42 bell=0 clear=0; flat length=8; table lip=40 photographer; runout";
+    const string Props =
+        "rollin drop=7; flat length=8; double lip=42 bell=0 clear=0; flat length=8; table lip=40 photographer; runout";
 
     [Theory]
     [InlineData("line 360 barspin", "jump 1: 360 barspin", "jump 1: 360 barspin table")]
@@ -10,7 +11,8 @@ public class ChallengeTests
     [InlineData("combo count=3", "jump 1: 360 barspin table", "jump 1: 360 barspin; jump 2: table")]
     [InlineData("repeat barspin count=3", "jump 1: barspin barspin; jump 2: barspin", "jump 1: doublebarspin; jump 2: barspin")]
     [InlineData("hold table seconds=2", "jump 1: table:1.1; jump 2: table:1.1", "jump 1: table:1.1; jump 2: table:0.7")]
-    [InlineData("score points=4000 only barspin tailwhip", "jump 1: barspin; jump 2: tailwhip", "jump 1: barspin; jump 2: barspin")]
+    [InlineData("score points=4000 only barspin tailwhip",
+        "jump 1: barspin; jump 2: tailwhip", "jump 1: barspin; jump 2: barspin")]
     [InlineData("score points=4000 only barspin tailwhip", "jump 2: barspin tailwhip", "jump 1: table; jump 2: barspin tailwhip")]
     [InlineData("score points=4000 without 360", "jump 1: barspin table", "jump 1: 360 barspin table")]
     [InlineData("score points=4000 only third-set", "jump 1: backflip nacnac", "jump 1: table; jump 2: backflip nacnac")]
@@ -66,15 +68,16 @@ public class ChallengeTests
         bool Announces(string unlock)
         {
             trial.Run();
-            var isShown = trial.Game.Seconds(1.5f).VisibleTexts.Contains(texts[$"Unlocks/unlock_{unlock}_header"], StringComparer.OrdinalIgnoreCase);
+            var header = texts[$"Unlocks/unlock_{unlock}_header"];
+            var isShown = trial.Game.Seconds(1.5f).VisibleTexts.Contains(header, StringComparer.OrdinalIgnoreCase);
             trial.Game.SeeEndPanel().Click("restartButton").Seconds(0.5f);
             return isShown;
         }
 
         Assert.True(Announces("W2"));
         Assert.False(Announces("W2"));
-        foreach (var key in earlier.Concat(Enumerable.Range(1, 3).SelectMany(level => PrefKeys.Completions(PrefKeys.LevelId(5, level)))))
-            trial.Game.Prefs.SetFlag(key);
+        var laterLevels = Enumerable.Range(1, 3).Select(level => PrefKeys.LevelId(5, level));
+        trial.Game.Prefs.SetFlags([.. earlier, .. laterLevels.SelectMany(PrefKeys.Completions)]);
         Assert.True(Announces("W3"));
         Assert.False(trial.Game.Prefs.IsSet(PrefKeys.BikeCustomisation));
         Assert.True(Announces("customisation"));

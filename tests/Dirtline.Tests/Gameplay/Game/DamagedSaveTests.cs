@@ -13,12 +13,16 @@ public sealed class DamagedSaveTests : IDisposable
     readonly TempFolder data = new();
 
     public static TheoryData<string> HostileValues =>
-        ["1", "2", "-1", "2147483647", "-2147483648", "99999999999", "0.5", "null", "\"\"", "\"{0} \\u0000\"", $"\"{ColoursThatAreNoNumbers}\""];
+    [
+        "1", "2", "-1", "2147483647", "-2147483648", "99999999999", "0.5",
+        "null", "\"\"", "\"{0} \\u0000\"", $"\"{ColoursThatAreNoNumbers}\"",
+    ];
 
     static IEnumerable<string> AllKeys =>
     [
         .. typeof(PrefKeys).GetFields().Where(key => key.IsLiteral).Select(key => (string)key.GetRawConstantValue()!),
-        .. Enumerable.Range(1, GameManager.Worlds).SelectMany(n => new[] { PrefKeys.World(n), PrefKeys.Tutorial(n), PrefKeys.Practice(n) }),
+        .. Enumerable.Range(1, GameManager.Worlds)
+            .SelectMany(n => new[] { PrefKeys.World(n), PrefKeys.Tutorial(n), PrefKeys.Practice(n) }),
         .. from world in Enumerable.Range(1, GameManager.Worlds)
            from level in Enumerable.Range(1, GameManager.LevelsPerWorld)
            let id = PrefKeys.LevelId(world, level)
@@ -48,7 +52,8 @@ public sealed class DamagedSaveTests : IDisposable
     [MemberData(nameof(HostileValues))]
     public void With_one_value_under_every_key(string value)
     {
-        static string Map(IEnumerable<string> keys, string value) => $"{{{string.Join(',', keys.Select(key => $"\"{key}\": {value}"))}}}";
+        static string Map(IEnumerable<string> keys, string value) =>
+            $"{{{string.Join(',', keys.Select(key => $"\"{key}\": {value}"))}}}";
 
         var scores = Map(GPGSHelper.Leaderboards.Values, $"[{string.Join(',', Enumerable.Repeat(value, 30))}]");
         File.WriteAllText(data.PathOf(Preferences.FileName), Map(AllKeys, value));
@@ -61,7 +66,8 @@ public sealed class DamagedSaveTests : IDisposable
     {
         using var game = new TestGame(GameContent.Setup with { DataFolder = data.Root });
         game.Open(SceneNames.Splash).Until(() => game.Scene.Name == SceneNames.MainMenu).Seconds(1);
-        foreach (var screen in (string[])["Rider Button", "Bike Button", "Settings Button"]) game.Press(screen).Press("Menu Button");
+        foreach (var screen in (string[])["Rider Button", "Bike Button", "Settings Button"])
+            game.Press(screen).Press("Menu Button");
         if (!GamesClient.Instance.IsSignedIn) game.Press("GPGS Login");
         game.Press("GPGS Achievements").Press("Close Button");
         game.Press("GPGS Leaderboards").Press("Leaderboard 1_1").Seconds(0.5f).Tap(Key.Escape).Seconds(0.5f).Tap(Key.Escape);

@@ -15,7 +15,8 @@ public class ProgressTests
         using (var game = new TestGame(setup))
         {
             if (option is not null) game.Prefs.SetFlag(option);
-            using var rider = new TestRider(game.Open("1_2"), Plan.Of("jump 1: tailwhip", "jump 3: table", "jump 5: backflip barspin"));
+            using var rider = new TestRider(
+                game.Open("1_2"), Plan.Of("jump 1: tailwhip", "jump 3: table", "jump 5: backflip barspin"));
             Assert.True(rider.RideToEnd());
             score = rider.View.Score.GetLevelScore();
             game.SeeEndPanel().Seconds(3);

@@ -12,7 +12,8 @@ public class RegistryTests
         var manager = GameManager.Instance;
 
         Assert.Equal(61, manager.CalculateNoCompletedChallenges());
-        Assert.Equal((50, 91), (manager.ReturnPercentageCompletionForWorld(2), manager.ReturnPercentageCompletionForLevel("lvl_2_1")));
+        Assert.Equal(
+            (50, 91), (manager.ReturnPercentageCompletionForWorld(2), manager.ReturnPercentageCompletionForLevel("lvl_2_1")));
         Assert.Equal([-21, 39, 0], new[] { "unlockWorld2", "unlockWorld3", "nothing" }.Select(manager.NumOfChallengesTilUnlock));
     }
 

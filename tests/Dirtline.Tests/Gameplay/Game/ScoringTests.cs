@@ -22,7 +22,8 @@ public class ScoringTests
         trial.Game.AfterFrame += () =>
         {
             // A loopable trick out of a manual leaves the manual's clock running until the trick starts to end.
-            if (trial.Ride is { isManualling: true, manualPaused: false } || trial.View.Clips.Current?.Clip.Name == "tailwhip_start") manualFrames++;
+            var isWhipStarting = trial.View.Clips.Current?.Clip.Name == "tailwhip_start";
+            if (trial.Ride is { isManualling: true, manualPaused: false } || isWhipStarting) manualFrames++;
             if (trial.Ride is { isPegging: true, grindingPaused: false }) grindFrames++;
         };
 

@@ -67,7 +67,8 @@ public class TutorialTests
     {
         using var game = InLesson(1, 1);
 
-        Answer(game.Hold(Key.Space), new Pupil(game), "tut_1_0", "tut_1_1", "tut_1_2", "tut_1_3", "tut_1_4", "tut_1_7", "tut_1_5");
+        Answer(
+            game.Hold(Key.Space), new Pupil(game), "tut_1_0", "tut_1_1", "tut_1_2", "tut_1_3", "tut_1_4", "tut_1_7", "tut_1_5");
 
         Assert.True(game.Prefs.IsSet(PrefKeys.SkillChallenge("lvl_1_1", 1)));
     }
@@ -194,7 +195,10 @@ public class TutorialTests
 
     static void Fumble(GameDriver game, RandomSource dice)
     {
-        Key[] taps = [Key.Enter, Key.Enter, Key.Enter, Key.Enter, Key.Escape, Key.Q, Key.H, Key.U, Key.Up, Key.Left, Key.Right, Key.I];
+        Key[] taps =
+        [
+            Key.Enter, Key.Enter, Key.Enter, Key.Enter, Key.Escape, Key.Q, Key.H, Key.U, Key.Up, Key.Left, Key.Right, Key.I,
+        ];
         game.Runtime.Input.Set(Key.Space, dice.Chance(0.7f));
         game.Runtime.SetFocus(dice.Chance(0.9f));
         game.Tap(dice.Pick(taps), dice.Range(1, 20)).Frames(dice.Chance(0.3f) ? dice.Range(0, 200) : dice.Range(0, 12));

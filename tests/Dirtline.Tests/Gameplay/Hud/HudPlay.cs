@@ -3,7 +3,9 @@ namespace Dirtline.Tests.Gameplay.Hud;
 /// <summary>Steps that the tests of the level's interface share.</summary>
 static class HudPlay
 {
-    /// <summary>At the start of "1_2" with the interface at rest, the first tutorial and any others named behind the player.</summary>
+    /// <summary>
+    /// At the start of "1_2" with the interface at rest, the first tutorial and any others named behind the player.
+    /// </summary>
     public static TestGame AtStart(params int[] tutorials) => InScene("1_2", [.. tutorials.Append(1).Select(PrefKeys.Tutorial)]);
 
     /// <summary>Every level is built on one plain track, which has no lessons of its own to get in a test's way.</summary>

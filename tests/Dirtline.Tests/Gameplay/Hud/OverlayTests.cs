@@ -122,7 +122,8 @@ public class OverlayTests
 
         game.Press("PauseButton").Press(button).Until(() => game.Scene.Name == SceneNames.Loading, withinSeconds: 0.2f);
 
-        Assert.Equal((scene, 1, false), (GameManager.Instance.levelToLoad, game.Runtime.Time.Scale, GameManager.Instance.isPaused));
+        Assert.Equal(
+            (scene, 1, false), (GameManager.Instance.levelToLoad, game.Runtime.Time.Scale, GameManager.Instance.isPaused));
     }
 
     [Fact]

@@ -25,7 +25,8 @@ public class ScreenLayoutTests
         foreach (var size in ScreenSheets.Sizes)
         {
             game.Resize(size).Frames(1);
-            Faults.AssertNone([.. game.ShrunkenTexts(), .. game.TextsOffScreen(), .. game.OverlappingTexts(), .. game.OverlappingButtons()]);
+            Faults.AssertNone(
+                [.. game.ShrunkenTexts(), .. game.TextsOffScreen(), .. game.OverlappingTexts(), .. game.OverlappingButtons()]);
         }
         Assert.Empty(game.Runtime.Texts.MissingTerms);
     }

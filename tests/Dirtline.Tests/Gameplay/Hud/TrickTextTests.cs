@@ -8,7 +8,8 @@ public class TrickTextTests
         (TrickSegment[] Line, string Text)[] cases =
         [
             ([Doing("Tailwhip")], " tailwhip"),
-            ([new() { numSpins = 1, tricks = Tricks("Tailwhip", "Barspin") }, new() { numBackflips = 1, tricks = Tricks("Superman") }],
+            ([new() { numSpins = 1, tricks = Tricks("Tailwhip", "Barspin") },
+                new() { numBackflips = 1, tricks = Tricks("Superman") }],
                 "360 tailwhip > barspin > backflip superman"),
             ([new() { numBackflips = 5, numFrontflips = 2 }, Doing("Manual")], "insane backflip double frontflip > manual"),
             ([new() { numSpins = 2, numOppoSpins = 1 }], " 720 "),

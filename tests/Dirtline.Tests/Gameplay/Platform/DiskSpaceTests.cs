@@ -14,10 +14,14 @@ public class DiskSpaceTests
     [Theory]
     [InlineData(17, "", 3_000_000, 4096)]
     [InlineData(18, "Long", 3_000_000L, 4096L)]
-    public void A_phone_counts_blocks_without_overflow_and_always_lets_go_of_the_handle(int version, string form, object blocks, object size)
+    public void A_phone_counts_blocks_without_overflow_and_always_lets_go_of_the_handle(
+        int version, string form, object blocks, object size)
     {
         using var game = TestGame.With(_ => { });
-        var phone = new PretendPhone(version) { Answers = { ["getAvailableBlocks" + form] = blocks, ["getBlockSize" + form] = size } };
+        var phone = new PretendPhone(version)
+        {
+            Answers = { ["getAvailableBlocks" + form] = blocks, ["getBlockSize" + form] = size },
+        };
         game.Runtime.Share<IJavaBridge>(phone);
 
         Assert.Equal(11718, i_disk.info("/data", 0));

@@ -27,7 +27,8 @@ public sealed class GamesServiceTests : IDisposable
         }
 
         using var relaunched = Launch(data).Clicks("GPGS Achievements");
-        Assert.Equal("vexo3_thepurno", relaunched.Scene.FindAll<Label>().Single(label => label.Text == "Earned").Owner.Parent!.Name);
+        Assert.Equal(
+            "vexo3_thepurno", relaunched.Scene.FindAll<Label>().Single(label => label.Text == "Earned").Owner.Parent!.Name);
         Assert.Equal(best, relaunched.Escape().Clicks("Settings Button", "GPGS Leaderboards").TextOf("Leaderboard 1_2/Best"));
         Assert.Equal(best, relaunched.Clicks("Leaderboard 1_2").TextOf("Rank 1/Score"));
         Assert.True(relaunched.Escape().CanClick("Leaderboard 6_10"));

@@ -7,7 +7,13 @@ public class RecordingTests
     {
         Label on = new(), off = new(), disabled = new(), notAvailable = new() { Enabled = false };
         var controller =
-            new RecordingAvailableController { onLabel = on, offLabel = off, disabledLabel = disabled, notavailableLabel = notAvailable };
+            new RecordingAvailableController
+            {
+                onLabel = on,
+                offLabel = off,
+                disabledLabel = disabled,
+                notavailableLabel = notAvailable,
+            };
         using var game = TestGame.With(scene =>
         {
             var option = scene.Create("Root").Add<UiRoot>().Owner.AddChild("Replays");
@@ -26,7 +32,8 @@ public class RecordingTests
     [InlineData(true, false, false, "PreStop Stopped PreShowPreview")]
     [InlineData(false, true, true, "PreStop Stopped PreShowPreview")]
     [InlineData(false, false, true, "PreShowPreview Stopped")]
-    public void The_preview_follows_a_stop_only_when_it_is_wanted(bool nativeOverlay, bool recording, bool askForPreview, string events)
+    public void The_preview_follows_a_stop_only_when_it_is_wanted(
+        bool nativeOverlay, bool recording, bool askForPreview, string events)
     {
         var bridge = new ReplayKitBridge { UseNativeOverlay = nativeOverlay };
         using var game = TestGame.With(scene => scene.Create("Recorder").Add(bridge));

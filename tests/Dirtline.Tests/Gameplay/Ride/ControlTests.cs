@@ -12,13 +12,15 @@ public class ControlTests
     [InlineData(Key.K, null, TrickID.turndown)]
     [InlineData(Key.K, Key.L, TrickID.onefootcan)]
     [InlineData(Key.A, null, TrickID.darkside)]
-    public void A_quick_flick_hits_its_direction_though_the_keys_of_a_diagonal_come_two_frames_apart(Key first, Key? second, TrickID trick)
+    public void A_quick_flick_hits_its_direction_though_the_keys_of_a_diagonal_come_two_frames_apart(
+        Key first, Key? second, TrickID trick)
     {
         using var trial = new Trial(Trial.BigAir).TakeOff();
 
         trial.Game.Frames(5).Hold(first).Frames(2).Hold(second ?? first).Frames(1).Release(first, second ?? first).Seconds(1);
 
-        Assert.Equal([trick], TrickTable.All.Select(known => known.id).Where(id => trial.View.Score.GetNumTimesTrickDone(id) > 0));
+        Assert.Equal(
+            [trick], TrickTable.All.Select(known => known.id).Where(id => trial.View.Score.GetNumTimesTrickDone(id) > 0));
         Assert.False(trial.Ride.isTricking);
     }
 
@@ -28,7 +30,8 @@ public class ControlTests
         using var trial = new Trial(Trial.BigAir);
         var input = trial.Game.Runtime.Input;
 
-        trial.Game.Hold(Key.PadRightTrigger).Until(() => trial.Ride.numJumpsThisRun == 1).Release(Key.PadRightTrigger).Tap(Key.PadLeftShoulder);
+        trial.Game.Hold(Key.PadRightTrigger).Until(() => trial.Ride.numJumpsThisRun == 1)
+            .Release(Key.PadRightTrigger).Tap(Key.PadLeftShoulder);
         (input.LeftStick, input.RightStick) = (-Vector2.UnitX, Vector2.UnitX);
         trial.Game.Until(() => trial.View.Score.GetNumTimesTrickDone(TrickID.backflip) == 1, 1);
 
@@ -85,7 +88,8 @@ public class ControlTests
     [InlineData("IKIKJJLLOU", "unlockWorld6", PrefKeys.SpecialCharacterUnlocked)]
     [InlineData("JILKJILKUIOK", PrefKeys.SpecialCharacterUnlocked, "unlockWorld6")]
     [InlineData("IKIKJKJLLOU", null, "unlockWorld6")]
-    public void A_hidden_code_unlocks_at_the_next_pump_and_a_wrong_push_spoils_it(string keys, string? unlocked, string stillLocked)
+    public void A_hidden_code_unlocks_at_the_next_pump_and_a_wrong_push_spoils_it(
+        string keys, string? unlocked, string stillLocked)
     {
         using var trial = new Trial(Trial.SmallJumps);
         foreach (var key in keys) trial.Game.Frames(6).Tap(Enum.Parse<Key>($"{key}"), 6);

@@ -58,7 +58,8 @@ public sealed class LegacyRagdollTests : IDisposable
             game.Frames(5);
             Assert.All(rest, was => Assert.Same(was.Parent, was.Part.Parent));
             Assert.All(rest, was => Assert.InRange(Vector3.Distance(was.Position, was.Part.Position), 0, 0.05f));
-            Assert.Equal((2, BodyConstraints.SideOn, PhysicsMaterial.Frictionless), (bike.Mass, bike.Constraints, wheel.Material));
+            Assert.Equal(
+                (2, BodyConstraints.SideOn, PhysicsMaterial.Frictionless), (bike.Mass, bike.Constraints, wheel.Material));
             Assert.Null(bars.TryGet<Body>());
         }
     }

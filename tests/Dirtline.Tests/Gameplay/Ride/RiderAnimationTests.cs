@@ -9,9 +9,11 @@ public class RiderAnimationTests
         var clips = new List<string>();
         trial.Game.AfterFrame += () => clips.Add(trial.View.Clips.Current!.Clip.Name);
 
-        trial.Game.Seconds(0.5f).Hold(Key.Space).Until(() => trial.Ride.hasPedalled).Frames(2).Release(Key.Space).Tap(Key.Q).Seconds(0.5f);
+        trial.Game.Seconds(0.5f).Hold(Key.Space).Until(() => trial.Ride.hasPedalled)
+            .Frames(2).Release(Key.Space).Tap(Key.Q).Seconds(0.5f);
 
-        Assert.Equal(["idle", "pushoff", "leaning", "idle"], clips.Where((clip, frame) => frame == 0 || clip != clips[frame - 1]));
+        Assert.Equal(
+            ["idle", "pushoff", "leaning", "idle"], clips.Where((clip, frame) => frame == 0 || clip != clips[frame - 1]));
     }
 
     [Theory]
@@ -37,7 +39,8 @@ public class RiderAnimationTests
     [InlineData("line backflip", "endOfLevel_no_celebration", "endOfLevel_2")]
     public void The_rider_celebrates_only_a_run_that_earned_something(string challenge, params string[] clips)
     {
-        using var trial = new Trial(Trial.SmallJumps, $"{challenge}; trick-score 9000 9100 9200 9300; level-score 9000 9100 9200 9300");
+        using var trial = new Trial(
+            Trial.SmallJumps, $"{challenge}; trick-score 9000 9100 9200 9300; level-score 9000 9100 9200 9300");
 
         trial.Run("jump 1: barspin");
         trial.Game.Until(() => trial.Ride.endOfLevelAnimationPlayed, 1);

@@ -36,7 +36,8 @@ public class TrickTests
     [InlineData(Rail, "rail 1", "icepick")]
     [InlineData(Rail, "rail 1", "toothpick")]
     [InlineData(Rail, "rail 1", "barspin > icepick")]
-    public void Manuals_and_grinds_can_be_landed_from_the_keys(string track, string feature, string tricks) => AssertLands(track, feature, tricks);
+    public void Manuals_and_grinds_can_be_landed_from_the_keys(string track, string feature, string tricks) =>
+        AssertLands(track, feature, tricks);
 
     [Theory]
     [InlineData("feeble")]
@@ -62,7 +63,8 @@ public class TrickTests
     [Fact]
     public void A_180_lands_fakie_and_a_double_tap_hops_back_round()
     {
-        using var trial = new Trial("rollin drop=6; flat length=8; table lip=36; runout length=120", flags: PrefKeys.OneEightiesEnabled);
+        using var trial = new Trial(
+            "rollin drop=6; flat length=8; table lip=36; runout length=120", flags: PrefKeys.OneEightiesEnabled);
         using var rider = trial.Rider("jump 1: 180");
 
         trial.Game.Until(() => trial.Ride is { isFakie: true, BothWheelsDown: true }).Seconds(1);
@@ -105,11 +107,14 @@ public class TrickTests
     {
         Trick[] samples =
         [
-            new(TrickID.frontflip, "Frontflip", "NULL", true, false, 4000, 1.7f, 1.7f, 0, TrickType.Air, 1, 0, TrickSoundType.none),
+            new(TrickID.frontflip, "Frontflip", "NULL", true, false, 4000,
+                1.7f, 1.7f, 0, TrickType.Air, 1, 0, TrickSoundType.none),
             new(TrickID.pegger, "50-50", "NULL", true, false, 2000, 1.7f, 1.7f, 0, TrickType.Grind, 1, 0, TrickSoundType.none),
             new(TrickID.xup, "X-up", "xup", false, false, 2300, 1.3f, 0.85f, 0.2f, TrickType.Air, 0.8f, 2, TrickSoundType.fast),
-            new(TrickID.decade, "Decade", "decade", true, true, 2400, 0.9f, 0.9f, 0.8f, TrickType.Air, 0.85f, 2, TrickSoundType.medium),
-            new(TrickID.quadsuperwhip, "Quad Superwhip", "null", true, true, 800, 0, 0, 0, TrickType.Air, 0.8f, 3, TrickSoundType.slow),
+            new(TrickID.decade, "Decade", "decade", true, true, 2400, 0.9f,
+                0.9f, 0.8f, TrickType.Air, 0.85f, 2, TrickSoundType.medium),
+            new(TrickID.quadsuperwhip, "Quad Superwhip", "null", true, true,
+                800, 0, 0, 0, TrickType.Air, 0.8f, 3, TrickSoundType.slow),
         ];
 
         Assert.All(samples, sample => Assert.Equal(sample, TrickTable.All.Single(trick => trick.id == sample.id)));

@@ -58,7 +58,8 @@ public class CameraTests
     {
         using var track = new TestTrack().Start();
         var yaw = track.Camera.Owner.Euler.Y;
-        track.Throw(track.Above(track.Level.FinishX - 4), new Vector2(15, 0)).Game.Until(() => track.Ride.hasFinishedLevel, 1).Seconds(3);
+        track.Throw(track.Above(track.Level.FinishX - 4), new Vector2(15, 0));
+        track.Game.Until(() => track.Ride.hasFinishedLevel, 1).Seconds(3);
         Assert.Equal(-30, Angle.Signed(track.Camera.Owner.Euler.Y - yaw), 0.1f);
         Assert.InRange(InPicture(track).X, 0.2f, 0.5f);
 

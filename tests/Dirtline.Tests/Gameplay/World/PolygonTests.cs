@@ -14,7 +14,8 @@ public class PolygonTests
     [InlineData(1, 3, 1, 0, 7.5f, 2)]
     [InlineData(1, 0, 3, 0, 2.5f, 1.3125f)]
     [InlineData(1, 0, 3, 40, 3, 1)]
-    public void Width_blends_smoothly_along_the_outline(float start, float mid, float end, float startPercent, float x, float expected)
+    public void Width_blends_smoothly_along_the_outline(
+        float start, float mid, float end, float startPercent, float x, float expected)
     {
         var tool = Measured(new() { Points = [.. Square], newExtrudeStart = start, newExtrudeMid = mid, newExtrudeEnd = end });
         tool.startWidthPercentage = startPercent;
@@ -29,9 +30,11 @@ public class PolygonTests
         var mesh = Plain(Measured(new() { Points = [.. reversed ? Enumerable.Reverse(Notched) : Notched] }), isCollider: false);
 
         var triangles = mesh.Submeshes.SelectMany(indices => indices.Chunk(3)).ToList();
-        Vector3 Area(int[] t) => Vector3.Cross(mesh.Positions[t[1]] - mesh.Positions[t[0]], mesh.Positions[t[2]] - mesh.Positions[t[0]]);
+        Vector3 Area(int[] t) =>
+            Vector3.Cross(mesh.Positions[t[1]] - mesh.Positions[t[0]], mesh.Positions[t[2]] - mesh.Positions[t[0]]);
         Assert.Equal(21 * 4.3f, triangles.Sum(t => Vector3.Dot(mesh.Positions[t[0]], Area(t))) / 6, 2);
-        Assert.All(triangles, t => Assert.All(t, corner => Assert.True(Vector3.Dot(mesh.Normals[corner], Area(t).Direction) > 0.99f)));
+        Assert.All(
+            triangles, t => Assert.All(t, corner => Assert.True(Vector3.Dot(mesh.Normals[corner], Area(t).Direction) > 0.99f)));
         Assert.Equal(mesh.Positions.Length, mesh.TextureCoordinates.Length);
     }
 
@@ -79,7 +82,8 @@ public class PolygonTests
     [Fact]
     public void Edge_boxes_lie_inside_the_outline_and_rebuilding_replaces_them()
     {
-        using var game = TestGame.With(scene => scene.Create("Hill", new Vector3(100, 0, 0)).Add(new Polygon { Points = [.. Notched] }));
+        using var game = TestGame.With(
+            scene => scene.Create("Hill", new Vector3(100, 0, 0)).Add(new Polygon { Points = [.. Notched] }));
         var tool = game.Find<Polygon>("Hill");
         tool.GenerateColliders();
         tool.GenerateColliders();

@@ -97,6 +97,7 @@ public sealed class BikeColorTests : IDisposable
     {
         var (colors, verts) = (Mesh.Colors, GameManager.Instance.bikeVerts);
         Assert.Equal(colors.Length, BikeColorway.Parts.Sum(part => verts[part].Count));
-        Assert.All(BikeColorway.Parts, part => Assert.Equal([colourway[part]], verts[part].Select(vertex => colors[vertex]).Distinct()));
+        Assert.All(
+            BikeColorway.Parts, part => Assert.Equal([colourway[part]], verts[part].Select(vertex => colors[vertex]).Distinct()));
     }
 }

@@ -77,7 +77,8 @@ public class BikeScreenTests
         var table = game.Find("Turntable");
         var (yaw, start) = (table.Euler.Y, onBike ? new Vector2(380, 360) : new Vector2(60, 30));
 
-        game.PointAt(start).Hold(Key.Pointer).Frames(1).PointAt(start + new Vector2(pixels, 0)).Frames(1).Release(Key.Pointer).Seconds(1);
+        game.PointAt(start).Hold(Key.Pointer).Frames(1)
+            .PointAt(start + new Vector2(pixels, 0)).Frames(1).Release(Key.Pointer).Seconds(1);
 
         Assert.Equal(screen, game.Screen());
         Assert.Equal(degrees, Angle.Signed(table.Euler.Y - yaw), tolerance: 0.01f);

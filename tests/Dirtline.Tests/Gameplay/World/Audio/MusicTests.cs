@@ -109,7 +109,8 @@ public sealed class MusicTests : IDisposable
         var button = OpenMenu();
         game.Prefs.SetInt(PrefKeys.SoundOption, stored);
         game.Frames(1);
-        Assert.Equal((true, 1, 1), (Manager.music.IsPlaying, game.Runtime.Audio.ListenerVolume, game.Runtime.Audio.InterfaceVolume));
+        Assert.Equal(
+            (true, 1, 1), (Manager.music.IsPlaying, game.Runtime.Audio.ListenerVolume, game.Runtime.Audio.InterfaceVolume));
         button.OnClick();
         Assert.Equal(SoundOption.EffectsOnly, game.Prefs.SoundOption);
     }

@@ -23,7 +23,8 @@ public sealed class RideSoundTests : IDisposable
 
         track.Throw(track.Above(10), new Vector2(20, 0)).Game.Frames(6);
         Assert.Equal((0.03f, 0.03f), (Heard(Audio.wheelNoise), Heard(Audio.freewheelNoise)));
-        track.Throw(track.Above(10, height: 5), new Vector2(10, 8)).Game.Seconds(0.5f).Hold(Key.L).Until(() => Audio.trickWhoosh.IsPlaying, 1);
+        track.Throw(track.Above(10, height: 5), new Vector2(10, 8)).Game.Seconds(0.5f)
+            .Hold(Key.L).Until(() => Audio.trickWhoosh.IsPlaying, 1);
         Assert.InRange(Heard(Audio.wheelNoise), 0, 0.002f);
         Assert.Equal(0.015f, Heard(Audio.freewheelNoise), 0.0011f);
     }
