@@ -35,7 +35,7 @@ static class MenuLandscape
         rider.Add<animationData>();
         rider.Add(new ChangeCharacterAndBikeRandomly
         {
-            targetMesh = rig.FindChild(RiderShape.Geometry)!.Get<SkinnedMeshRenderer>(),
+            targetMesh = rig.FindChild(RiderShape.Geometry)!.Get<SkinnedMeshView>(),
             colorwayController = rig.Add(new BikeColorController { targetMeshObject = rig.FindDescendant(BikeShape.Geometry)! }),
             bikeColors = colourways,
         });

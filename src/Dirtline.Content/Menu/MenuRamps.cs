@@ -28,7 +28,7 @@ public static class MenuRamps
     static Feature Jump(int number) => Level.Find(FeatureKind.Jump, number)!;
 
     /// <returns>The object in whose space the level's positions hold, and the two ramps.</returns>
-    internal static (SceneObject Lane, MeshRenderer First, MeshRenderer Second) Add(Scene scene)
+    internal static (SceneObject Lane, MeshView First, MeshView Second) Add(Scene scene)
     {
         var lane = scene.Create(
             LaneName, new Vector3(FirstLipX - Jump(1).Flight!.Lip.X, AboveClearing - Level.LowestGround, LaneZ));
@@ -36,7 +36,7 @@ public static class MenuRamps
         return (lane, AddRamp(lane, "Jump 1", between - Reach, between), AddRamp(lane, "Jump 2", between, between + Reach));
     }
 
-    static MeshRenderer AddRamp(SceneObject lane, string name, float fromX, float toX)
+    static MeshView AddRamp(SceneObject lane, string name, float fromX, float toX)
     {
         var inside = Level.Ground.Points.Where(point => point.X > fromX && point.X < toX);
         Vector2[] profile = [new(fromX, Level.HeightAt(fromX)), .. inside, new(toX, Level.HeightAt(toX))];
@@ -59,7 +59,7 @@ public static class MenuRamps
         var ramp = lane.AddChild(name);
         ramp.Layer = Layers.Ground;
         ramp.Add(new MeshCollider { Mesh = mesh });
-        return ramp.Add(new MeshRenderer { Mesh = mesh });
+        return ramp.Add(new MeshView { Mesh = mesh });
     }
 
     static Vector3 Edge(Vector2 point, int side) => new(point, side * HalfWidth);

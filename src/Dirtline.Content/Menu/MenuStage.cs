@@ -25,7 +25,7 @@ sealed class MenuStage
     public MenuStage(Scene scene)
     {
         this.scene = scene;
-        scene.Create("Deck", Spot).Add(new MeshRenderer { Mesh = Deck.Model, Material = new() });
+        scene.Create("Deck", Spot).Add(new MeshView { Mesh = Deck.Model, Material = new() });
 
         var pivot = scene.Create("PlayerPivot", BikeOrigin);
         pivot.Layer = Layers.Rider;
@@ -62,13 +62,13 @@ sealed class MenuStage
 
     void AddCameras(SceneObject start)
     {
-        var main = AddCamera(ObjectNames.MenuCamera, start, new Camera { CullingMask = ~(1 << Layers.Turntable) });
+        var main = AddCamera(ObjectNames.MenuCamera, start, new Camera { SeenLayers = ~(1 << Layers.Turntable) });
         main.Tag = Camera.MainTag;
         main.Add(new TransformTweener { Duration = 0.45f, Curve = Ease.InOutQuad });
         main.Add(new ScrollCameraScript { mouseSpeed = mmController.MainPanSpeed });
 
         const int RiderAndBike = 1 << Layers.Rider | 1 << Layers.Turntable;
-        var overlay = new Camera { CullingMask = RiderAndBike, Depth = RiderCameraDepth, DrawsSky = false, Enabled = false };
+        var overlay = new Camera { SeenLayers = RiderAndBike, Depth = RiderCameraDepth, DrawsSky = false, Enabled = false };
         AddCamera("Rider Camera", start, overlay).Add<CameraParent>();
     }
 
@@ -91,7 +91,7 @@ sealed class MenuStage
 
         var turned = stand.AddChild("Turntable");
         turned.LocalEuler = new Vector3(0, BikeYaw, 0);
-        turned.Add(new MeshRenderer { Mesh = Deck.Disc, Material = new() { IsLit = false, IsFogged = false } });
+        turned.Add(new MeshView { Mesh = Deck.Disc, Material = new() { IsLit = false, IsFogged = false } });
         var bike = turned.AddChild("Turntable Bike", Vector3.Up * PlayerBuilder.RideHeight);
         RigBuilder.AddBike(bike, RigResources.PlayerBike);
         AddShadow(bike);
@@ -105,6 +105,6 @@ sealed class MenuStage
     {
         var shade = new Material { IsLit = false, IsTranslucent = true, IsTwoSided = true };
         bike.AddChild("Shadow", Vector3.Down * (PlayerBuilder.RideHeight - 0.015f))
-            .Add(new MeshRenderer { Mesh = Deck.Shadow, Material = shade });
+            .Add(new MeshView { Mesh = Deck.Shadow, Material = shade });
     }
 }

@@ -45,7 +45,7 @@ public static class RigBuilder
         var bones = BikeShape.Skeleton.AddBones(parent, suffix);
         var geometry = bones[BikeShape.Skeleton.IndexOf(BikeShape.Geometry)];
         var mesh = parent.Runtime.Resources.Load<Mesh>(bikeMesh);
-        geometry.Add(new SkinnedMeshRenderer { Bones = bones, Mesh = mesh, Material = new() });
+        geometry.Add(new SkinnedMeshView { Bones = bones, Mesh = mesh, Material = new() });
         return geometry;
     }
 
@@ -58,21 +58,21 @@ public static class RigBuilder
     /// <returns>"character01_RootControl_".</returns>
     public static SceneObject AddRiderCopy(SceneObject parent)
     {
-        var renderer = Outlined(AddRider(parent, CopySuffix).Owner);
-        renderer.Owner.Add(new RiderDouble { Original = $"{ObjectNames.Rig}/{RiderShape.Geometry}" });
-        return renderer.Bones[0];
+        var view = Outlined(AddRider(parent, CopySuffix).Owner);
+        view.Owner.Add(new RiderDouble { Original = $"{ObjectNames.Rig}/{RiderShape.Geometry}" });
+        return view.Bones[0];
     }
 
-    static SkinnedMeshRenderer Outlined(SceneObject geometry)
+    static SkinnedMeshView Outlined(SceneObject geometry)
     {
-        var renderer = geometry.Get<SkinnedMeshRenderer>();
-        renderer.Outlines = PlayerOutlines;
-        return renderer;
+        var view = geometry.Get<SkinnedMeshView>();
+        view.Outlines = PlayerOutlines;
+        return view;
     }
 
-    static SkinnedMeshRenderer AddRider(SceneObject parent, string suffix = "")
+    static SkinnedMeshView AddRider(SceneObject parent, string suffix = "")
     {
         var bones = RiderShape.Skeleton.AddBones(parent, suffix);
-        return parent.AddChild(RiderShape.Geometry + suffix).Add(new SkinnedMeshRenderer { Bones = bones });
+        return parent.AddChild(RiderShape.Geometry + suffix).Add(new SkinnedMeshView { Bones = bones });
     }
 }

@@ -28,7 +28,7 @@ public static class RigResources
     {
         if (path == RiderResources.Folder + rider.MeshName) return RiderMeshes.GetOrAdd(rider, RiderModel.Build);
         if (path == RiderResources.MaterialFolder + rider.MaterialName)
-            return new Material { MainTexture = rider.HasBadge ? SponsorBadge.Sponsored(rider) : null };
+            return new Material { Texture = rider.HasBadge ? SponsorBadge.Sponsored(rider) : null };
         return rider.HasBadge && path == $"{RiderResources.Folder}{rider.Key}_tex" ? SponsorBadge.Unsponsored(rider) : null;
     }
 }

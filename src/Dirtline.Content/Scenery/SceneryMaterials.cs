@@ -14,14 +14,14 @@ static class SceneryMaterials
     /// <summary>Adds a child that shows what was built, if anything was.</summary>
     public static void AddModel(this SceneObject parent, string name, MeshBuilder model, Material material)
     {
-        if (model.TriangleCount > 0) parent.AddChild(name).Add(new MeshRenderer { Mesh = model.Build(), Material = material });
+        if (model.TriangleCount > 0) parent.AddChild(name).Add(new MeshView { Mesh = model.Build(), Material = material });
     }
 
     /// <summary>Has the object show the parts of a prop that don't move.</summary>
     public static void Show(this SceneObject item, PropModel model)
     {
-        if (model.Solid is not null) item.Add(new MeshRenderer { Mesh = model.Solid, Material = Solid });
-        if (model.Glowing is not null) item.Add(new MeshRenderer { Mesh = model.Glowing, Material = Glowing });
+        if (model.Solid is not null) item.Add(new MeshView { Mesh = model.Solid, Material = Solid });
+        if (model.Glowing is not null) item.Add(new MeshView { Mesh = model.Glowing, Material = Glowing });
     }
 
     public static void Show(this SceneObject item, Action<Sketch> draw) => item.Show(Sketch.Of(draw, seed: 0));

@@ -15,7 +15,7 @@ static class Skies
     {
         var dome = parent.AddChild("Sky");
         var shell = new MeshBuilder().Box(default, new Vector3(DomeRadius)).Build();
-        dome.Add(new MeshRenderer { Mesh = shell, Material = Of(world) });
+        dome.Add(new MeshView { Mesh = shell, Material = Of(world) });
         dome.Add(new textureController { skyType = SkyTypes[world - 1] });
     }
 

@@ -32,7 +32,7 @@ static class MainMenuScene
         {
             analyticsKey = AnalyticsKey,
             characters = stage.Characters,
-            playerMesh = stage.Rig.FindChild(RiderShape.Geometry)!.Get<SkinnedMeshRenderer>(),
+            playerMesh = stage.Rig.FindChild(RiderShape.Geometry)!.Get<SkinnedMeshView>(),
             playerHeadEnd = stage.Rig.FindDescendant(RiderShape.Head)!,
             bikeCustomiser = stage.Painter,
             bikeCustomiseRotate = stage.Turntable,

@@ -68,7 +68,7 @@ static class SelectScreens
             for (var x = 0; x < StripeTexels; x++)
             {
                 var wave = float.SinPi(2f * (x + y) / StripeTexels);
-                texture[x, y] = Color.Mix(Palette.Ink, Palette.DarkBlue, 0.4f * Blend.Clamp01(0.5f + 12 * wave)).ToColor8();
+                texture[x, y] = Color.Mix(Palette.Ink, Palette.DarkBlue, 0.4f * Blend.ToFraction(0.5f + 12 * wave)).ToColor8();
             }
         }
         return texture;

@@ -13,7 +13,7 @@ public sealed class ClipState
 
     public float Length => Clip.Length;
 
-    public float NormalizedTime
+    public float Progress
     {
         get => Time / Length;
         set => Time = value * Length;

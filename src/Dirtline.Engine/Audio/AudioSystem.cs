@@ -12,12 +12,12 @@ public sealed class AudioSystem(Preferences prefs)
     public event Action<SoundClip, float>? InterfaceSounded;
 
     /// <summary>Scales all sound.</summary>
-    public float ListenerVolume { get; set => field = Blend.Clamp01(value); } = 1;
+    public float ListenerVolume { get; set => field = Blend.ToFraction(value); } = 1;
 
     /// <summary>Scales the interface's own sounds. It is kept in the preference store.</summary>
     public float InterfaceVolume
     {
-        get => Blend.Clamp01(prefs.GetFloat(InterfaceVolumeKey, 1));
+        get => Blend.ToFraction(prefs.GetFloat(InterfaceVolumeKey, 1));
         set => prefs.SetFloat(InterfaceVolumeKey, value);
     }
 

@@ -19,7 +19,7 @@ public sealed class SoundSource : Component
     }
 
     public bool Loops { get; set; }
-    public float Volume { get; set => field = Blend.Clamp01(value); } = 1;
+    public float Volume { get; set => field = Blend.ToFraction(value); } = 1;
     public float Pitch { get; set => field = MathF.Max(0, value); } = 1;
     public SoundState State { get; private set; }
     public bool IsPlaying => State == SoundState.Playing;

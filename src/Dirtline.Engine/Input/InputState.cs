@@ -92,10 +92,10 @@ public sealed class InputState
         if (IsDown(Key.Pointer) || WentUp(Key.Pointer)) touches.Add(new Touch(0, PointerPhase(), Pointer, PointerMovement));
     }
 
-    TouchPhase PointerPhase()
+    TouchStage PointerPhase()
     {
-        if (WentDown(Key.Pointer)) return TouchPhase.Began;
-        if (WentUp(Key.Pointer)) return TouchPhase.Ended;
-        return PointerMovement == Vector2.Zero ? TouchPhase.Stationary : TouchPhase.Moved;
+        if (WentDown(Key.Pointer)) return TouchStage.Began;
+        if (WentUp(Key.Pointer)) return TouchStage.Ended;
+        return PointerMovement == Vector2.Zero ? TouchStage.Stationary : TouchStage.Moved;
     }
 }

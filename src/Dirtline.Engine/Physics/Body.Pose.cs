@@ -20,7 +20,7 @@ public sealed partial class Body
     }
 
     /// <summary>Shifts the body without a break in the motion that is shown.</summary>
-    public void MovePosition(Vector3 target)
+    public void ShiftTo(Vector3 target)
     {
         var shift = target - Position;
         position = target;

@@ -33,7 +33,7 @@ public sealed partial class Body
     {
         Physics.Remove(this);
         Solver = null;
-        Sleep();
+        Halt();
     }
 
     internal void PlaceSolver(Vector3 origin, Quaternion turn)

@@ -26,7 +26,7 @@ public sealed partial class Body : Component
     public BodyConstraints Constraints { get; set; }
 
     /// <summary>Off, the body's solid colliders stop nothing and nothing stops them. Its triggers still report.</summary>
-    public bool DetectsCollisions { get; set; } = true;
+    public bool Collides { get; set; } = true;
 
     /// <summary>Shown between its last two steps, so that slow motion stays smooth.</summary>
     public bool Interpolates { get; set; }
@@ -38,7 +38,7 @@ public sealed partial class Body : Component
         set
         {
             field = value;
-            if (value) Sleep();
+            if (value) Halt();
         }
     }
 
@@ -66,7 +66,7 @@ public sealed partial class Body : Component
     public void AddTorque(Vector3 worldTorque) => torque += worldTorque;
 
     /// <summary>Stops the body dead and forgets the forces that it was about to feel.</summary>
-    public void Sleep() => Velocity = AngularVelocity = force = torque = default;
+    public void Halt() => Velocity = AngularVelocity = force = torque = default;
 
     internal Vector3 VelocityAt(Vector3 worldPoint) =>
         Velocity + Vector3.Cross(AngularVelocity, worldPoint - position - rotation * CenterOfMass);

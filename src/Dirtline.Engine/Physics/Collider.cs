@@ -23,7 +23,7 @@ public abstract class Collider : Component
     public Body? Body { get; internal set; }
     public int Layer => Owner.Layer;
 
-    internal bool IsSolid => !IsTrigger && Body is not { DetectsCollisions: false };
+    internal bool IsSolid => !IsTrigger && Body is not { Collides: false };
 
     /// <summary>The box around the collider, in the world.</summary>
     public Bounds Bounds

@@ -2,25 +2,25 @@ namespace Dirtline.Engine.Physics;
 
 // Contact events go to the objects of both colliders, after each physics step.
 
-public interface ITriggerEnter
+public interface IOverlapBegan
 {
-    void OnTriggerEnter(Collider other);
+    void OnOverlapBegan(Collider other);
 }
 
 /// <summary>Reported once a step for each collider that overlaps, the first step included.</summary>
-public interface ITriggerStay
+public interface IOverlapping
 {
-    void OnTriggerStay(Collider other);
+    void OnOverlapping(Collider other);
 }
 
 /// <summary>Also reported when the other collider is switched off while inside.</summary>
-public interface ITriggerExit
+public interface IOverlapEnded
 {
-    void OnTriggerExit(Collider other);
+    void OnOverlapEnded(Collider other);
 }
 
 /// <summary>Two solid colliders have begun to touch.</summary>
-public interface ICollisionEnter
+public interface IImpact
 {
-    void OnCollisionEnter(Collider other);
+    void OnImpact(Collider other);
 }

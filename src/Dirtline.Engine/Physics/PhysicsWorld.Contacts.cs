@@ -104,17 +104,17 @@ public sealed partial class PhysicsWorld
     {
         foreach (var pair in overlaps.Before)
             if (!overlaps.Now.Contains(pair))
-                TouchLog.Tell<ITriggerExit>(pair, static (receiver, other) => receiver.OnTriggerExit(other));
+                TouchLog.Tell<IOverlapEnded>(pair, static (receiver, other) => receiver.OnOverlapEnded(other));
 
         foreach (var pair in overlaps.Now)
         {
             if (!overlaps.Before.Contains(pair))
-                TouchLog.Tell<ITriggerEnter>(pair, static (receiver, other) => receiver.OnTriggerEnter(other));
-            TouchLog.Tell<ITriggerStay>(pair, static (receiver, other) => receiver.OnTriggerStay(other));
+                TouchLog.Tell<IOverlapBegan>(pair, static (receiver, other) => receiver.OnOverlapBegan(other));
+            TouchLog.Tell<IOverlapping>(pair, static (receiver, other) => receiver.OnOverlapping(other));
         }
 
         foreach (var pair in collisions.Now)
             if (!collisions.Before.Contains(pair))
-                TouchLog.Tell<ICollisionEnter>(pair, static (receiver, other) => receiver.OnCollisionEnter(other));
+                TouchLog.Tell<IImpact>(pair, static (receiver, other) => receiver.OnImpact(other));
     }
 }

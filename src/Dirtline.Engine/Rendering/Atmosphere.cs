@@ -20,7 +20,7 @@ public sealed class Atmosphere
     public Material? SkyMaterial { get; set; }
 
     /// <summary>Baked light, which only the earlier menu sets. The renderer lights every surface itself.</summary>
-    public IReadOnlyList<Texture?> Lightmaps { get; set; } = [];
+    public IReadOnlyList<Texture?> BakedLight { get; set; } = [];
 }
 
 /// <summary>A gradient from the horizon up, with a sun's disc and glow in the given direction.</summary>

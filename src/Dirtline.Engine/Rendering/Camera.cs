@@ -12,7 +12,7 @@ public sealed class Camera : Component
     public float Far { get; set; } = 2000;
 
     /// <summary>One bit for each layer that the camera sees.</summary>
-    public int CullingMask { get; set; } = ~0;
+    public int SeenLayers { get; set; } = ~0;
 
     /// <summary>Cameras and interfaces are drawn from the lowest depth to the highest.</summary>
     public int Depth { get; set; }

@@ -22,7 +22,7 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     /// <summary>Each channel clamped, times 255, cut to a whole number.</summary>
     public Color8 ToColor8() => new(Channel(R), Channel(G), Channel(B), Channel(A));
 
-    static byte Channel(float value) => (byte)(Blend.Clamp01(value) * 255);
+    static byte Channel(float value) => (byte)(Blend.ToFraction(value) * 255);
 }
 
 /// <summary>A colour with 8 bits a channel.</summary>

@@ -4,7 +4,7 @@ namespace Dirtline.Engine.Rendering;
 public sealed record Material
 {
     public Color Color { get; set; } = Color.White;
-    public Texture? MainTexture { get; set; }
+    public Texture? Texture { get; set; }
 
     /// <summary>Shaded by the sun and the ambient light; otherwise the colours show as they are.</summary>
     public bool IsLit { get; init; } = true;

@@ -9,13 +9,13 @@ public sealed class Mesh
     public Vector3[] Normals { get; init; } = [];
     public Vector2[] TextureCoordinates { get; init; } = [];
 
-    /// <summary>Index triples, one list for each of the renderer's materials.</summary>
+    /// <summary>Index triples, one list for each of the view's materials.</summary>
     public int[][] Submeshes { get; init; } = [];
 
     /// <summary>The triangles that an outline goes round, where that is not all of them.</summary>
     public int[]? Silhouette { get; init; }
 
-    /// <summary>Assigning repaints the mesh for every renderer that shows it.</summary>
+    /// <summary>Assigning repaints the mesh for every view that shows it.</summary>
     public Color8[] Colors
     {
         get;

@@ -14,16 +14,16 @@ public static class StaticBatch
     {
         Matrix4x4.Invert(root.WorldMatrix, out var toRoot);
         Dictionary<Material, List<Piece>> batches = new(ReferenceEqualityComparer.Instance);
-        foreach (var renderer in root.FindAll<MeshRenderer>())
+        foreach (var view in root.FindAll<MeshView>())
         {
-            if (renderer is SkinnedMeshRenderer || renderer is not { Enabled: true, Mesh: { } mesh }) continue;
-            foreach (var (indices, material) in mesh.Submeshes.Zip(renderer.Materials))
-                batches.GetOrMake(material, _ => []).Add(new Piece(mesh, indices, renderer.Owner.WorldMatrix * toRoot));
-            renderer.Remove();
+            if (view is SkinnedMeshView || view is not { Enabled: true, Mesh: { } mesh }) continue;
+            foreach (var (indices, material) in mesh.Submeshes.Zip(view.Materials))
+                batches.GetOrMake(material, _ => []).Add(new Piece(mesh, indices, view.Owner.WorldMatrix * toRoot));
+            view.Remove();
         }
 
         foreach (var (material, pieces) in batches)
-            root.AddChild(BatchName).Add(new MeshRenderer { Mesh = Merge(pieces), Material = material });
+            root.AddChild(BatchName).Add(new MeshView { Mesh = Merge(pieces), Material = material });
     }
 
     static Mesh Merge(List<Piece> pieces)

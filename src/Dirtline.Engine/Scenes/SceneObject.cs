@@ -24,7 +24,7 @@ public sealed partial class SceneObject
 
     public SceneObject? Parent { get; private set; }
     public IReadOnlyList<SceneObject> Children => ChildList;
-    public bool IsActiveSelf { get; private set; } = true;
+    public bool IsSwitchedOn { get; private set; } = true;
 
     /// <summary>Active itself, and so is everything above it.</summary>
     public bool IsActive { get; private set; }
@@ -40,7 +40,7 @@ public sealed partial class SceneObject
 
     public void SetActive(bool active)
     {
-        IsActiveSelf = active;
+        IsSwitchedOn = active;
         if (RefreshActivity()) RefreshComponents();
     }
 
@@ -78,7 +78,7 @@ public sealed partial class SceneObject
     {
         if (IsDestroyed) return;
         IsDestroyed = true;
-        IsActiveSelf = IsActive = false;
+        IsSwitchedOn = IsActive = false;
         foreach (var child in ChildList.ToArray()) child.DestroyNow();
         foreach (var component in components.ToArray()) component.Destroy();
         Siblings.Remove(this);
@@ -96,7 +96,7 @@ public sealed partial class SceneObject
 
     bool RefreshActivity()
     {
-        var active = IsActiveSelf && !IsDestroyed && (Parent?.IsActive ?? true);
+        var active = IsSwitchedOn && !IsDestroyed && (Parent?.IsActive ?? true);
         if (active == IsActive) return false;
         IsActive = active;
         foreach (var child in ChildList) child.RefreshActivity();

@@ -14,7 +14,7 @@ public sealed partial class UiSystem
     public SceneObject? Hovered { get; private set; }
 
     /// <summary>Where the pointer last pressed, dragged or let go, in pixels from the bottom left corner.</summary>
-    public Vector2 LastEventPosition { get; private set; }
+    public Vector2 LastPointerPosition { get; private set; }
 
     /// <summary>The view that is being dragged.</summary>
     internal ScrollView? ScrolledView => isDragging ? pressedView : null;
@@ -27,7 +27,7 @@ public sealed partial class UiSystem
         if (input.Wheel != 0) ViewAt(input.Pointer, under)?.Turn(input.Wheel);
         if (input.Touches.Count == 0) return;
 
-        LastEventPosition = input.Pointer;
+        LastPointerPosition = input.Pointer;
         if (input.WentDown(Key.Pointer)) BeginPress(under);
         else if (input.WentUp(Key.Pointer)) EndPress(under);
         else Drag(input.PointerMovement);
@@ -35,7 +35,7 @@ public sealed partial class UiSystem
 
     void BeginPress(HitArea? under)
     {
-        pressPosition = LastEventPosition;
+        pressPosition = LastPointerPosition;
         pressedView = ViewAt(pressPosition, under);
         pressedArea = under is not null && MayHold(under) ? under : null;
         pressedArea?.Hold(byPointer: true, pressedArea.HeldByKey);
@@ -43,10 +43,10 @@ public sealed partial class UiSystem
 
     void Drag(Vector2 movement)
     {
-        if (!isDragging && Vector2.Distance(LastEventPosition, pressPosition) > PixelsToStartDrag)
+        if (!isDragging && Vector2.Distance(LastPointerPosition, pressPosition) > PixelsToStartDrag)
         {
             isDragging = true;
-            movement = LastEventPosition - pressPosition;
+            movement = LastPointerPosition - pressPosition;
             pressedView?.BeginDrag();
             pressedArea?.Owner.Send<IDragStartReceiver>(static receiver => receiver.OnDragStart());
         }

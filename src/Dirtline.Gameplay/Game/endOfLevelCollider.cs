@@ -1,7 +1,7 @@
 namespace Dirtline.Gameplay.Game;
 
 /// <summary>The finish. It ends the level once a rider inside it has settled on the ground.</summary>
-public sealed class endOfLevelCollider : Component, ITriggerStay
+public sealed class endOfLevelCollider : Component, IOverlapping
 {
     EndOfLevelController levelController = null!;
     bikeState bikeState = null!;
@@ -12,7 +12,7 @@ public sealed class endOfLevelCollider : Component, ITriggerStay
         bikeState = Find<bikeState>(ObjectNames.Player);
     }
 
-    public void OnTriggerStay(Collider other)
+    public void OnOverlapping(Collider other)
     {
         if (!bikeState.WheelsInAir && bikeState.hasPedalled && bikeState.onGroundForTime) levelController.EndOfLevel();
     }

@@ -40,16 +40,16 @@ public sealed class HowToController : Component
         joystick.Enabled = true;
         selected = null;
         EnableT1();
-        foreach (var tab in tabs) tab.tween.ResetToBeginning();
+        foreach (var tab in tabs) tab.tween.Rewind();
         togglesTween.PlayForward();
     }
 
     public void TweenOutPanel()
     {
         joystick.Enabled = false;
-        trickListTween.PlayReverse();
+        trickListTween.PlayBackward();
         selected = null;
-        togglesTween.PlayReverse();
+        togglesTween.PlayBackward();
     }
 
     public void EnableT1() => Select(tabs[0]);

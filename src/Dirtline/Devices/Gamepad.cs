@@ -38,7 +38,7 @@ static class Gamepad
         for (var pad = 0; pad < MostPads; pad++)
         {
             var push = new Vector2(Raylib.GetGamepadAxisMovement(pad, across), -Raylib.GetGamepadAxisMovement(pad, down));
-            if (push.Length() > DeadZone) return push.Direction * Blend.Clamp01((push.Length() - DeadZone) / (1 - DeadZone));
+            if (push.Length() > DeadZone) return push.Direction * Blend.ToFraction((push.Length() - DeadZone) / (1 - DeadZone));
         }
         return Vector2.Zero;
     }

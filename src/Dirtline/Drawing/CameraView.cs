@@ -29,7 +29,7 @@ readonly struct CameraView
     /// <summary>A face that is clockwise from outside stays clockwise in the picture, unless its object is mirrored.</summary>
     public static bool ShowsClockwise(Matrix4x4 toWorld) => toWorld.GetDeterminant() >= 0;
 
-    public bool Sees(Component component) => component.Enabled && (Camera.CullingMask & (1 << component.Owner.Layer)) != 0;
+    public bool Sees(Component component) => component.Enabled && (Camera.SeenLayers & (1 << component.Owner.Layer)) != 0;
 
     /// <summary>False when the box lies wholly beyond one side of the view.</summary>
     public bool Sees(Bounds box, Matrix4x4 toWorld)

@@ -33,7 +33,7 @@ sealed class ParticlePainter : IEffectPainter
     {
         var (look, age) = (source.Look, particle.Age / particle.Life);
         var radius = particle.Radius * float.Lerp(1, look.Growth, Ease.OutQuad(age));
-        var presence = (1 - age * age) * (look.FadeIn > 0 ? Blend.Clamp01(age / look.FadeIn) : 1);
+        var presence = (1 - age * age) * (look.FadeIn > 0 ? Blend.ToFraction(age / look.FadeIn) : 1);
         var color = source.StartColor.Shaded(0.9f + 0.14f * particle.Quirk) with { A = source.StartColor.A * presence };
         var turn = 360 * (particle.Quirk + particle.Age * FlakeTurnsPerSecond * (particle.Quirk - 0.5f) * 2);
 

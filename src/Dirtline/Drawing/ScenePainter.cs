@@ -12,7 +12,7 @@ sealed class ScenePainter(GpuCache<Mesh, GpuMesh> meshes, SurfacePainter surface
     };
 
     readonly IEffectPainter[] effects = [new ShadowPainter(), new ParticlePainter()];
-    readonly List<MeshRenderer> renderers = [];
+    readonly List<MeshView> renderers = [];
     readonly List<Surface> queue = [];
     readonly Matrix4x4[] bones = new Matrix4x4[byte.MaxValue + 1];
 
@@ -56,9 +56,9 @@ sealed class ScenePainter(GpuCache<Mesh, GpuMesh> meshes, SurfacePainter surface
         queue.Sort(static (a, b) => a.Order.CompareTo(b.Order));
     }
 
-    void Gather(MeshRenderer renderer, Mesh mesh, in CameraView view)
+    void Gather(MeshView renderer, Mesh mesh, in CameraView view)
     {
-        var skeleton = renderer is SkinnedMeshRenderer skinned && mesh.BindPoses.Length > 0 ? skinned.Bones : [];
+        var skeleton = renderer is SkinnedMeshView skinned && mesh.BindPoses.Length > 0 ? skinned.Bones : [];
         var toWorld = view.Poses.Of(renderer.Owner).Matrix;
         if (skeleton.Length == 0 && !view.Sees(mesh.Bounds, toWorld)) return;
 

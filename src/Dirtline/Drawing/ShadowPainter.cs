@@ -46,7 +46,7 @@ sealed class ShadowPainter : IEffectPainter
         {
             var onOval = Vector2.FromHeading(180f * i / Slices);
             var above = source + Vector3.Right * (onOval.X * radii.X);
-            var ink = color with { A = strength * Blend.Clamp01(onOval.Y * 1.3f) };
+            var ink = color with { A = strength * Blend.ToFraction(onOval.Y * 1.3f) };
             Slice? slice = physics.Raycast(above, Vector3.Down, Reach, shadow.Mask, out var hit)
                 ? new Slice(hit.Point + hit.Normal * Lift, onOval.Y * radii.Y, ink)
                 : null;

@@ -120,8 +120,8 @@ sealed class SurfacePainter(GpuCache<Texture, GpuTexture> textures) : IDisposabl
 
     ShaderProgram UseSurface(Material material, Matrix4x4 normalToWorld)
     {
-        if (material.MainTexture is { } texture) Rlgl.EnableTexture(textures[texture].Current.Id);
-        var shader = material.MainTexture is null ? plain : textured;
+        if (material.Texture is { } texture) Rlgl.EnableTexture(textures[texture].Current.Id);
+        var shader = material.Texture is null ? plain : textured;
         shader.Use();
         shader.Set("normalToWorld", normalToWorld);
         shader.Set("tint", material.Color);

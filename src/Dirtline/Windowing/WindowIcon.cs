@@ -32,5 +32,5 @@ static class WindowIcon
         return Color.Mix(Color.Mix(Tile, Ramp, Cover(ramp)), Wheel, Cover(wheel)) with { A = Cover(tile) };
     }
 
-    static float Cover(float distance) => Blend.Clamp01(0.5f - distance);
+    static float Cover(float distance) => Blend.ToFraction(0.5f - distance);
 }

@@ -59,6 +59,6 @@ public sealed class MemoryTests
     static IEnumerable<object> ThingsIn(Scene scene) => ((object?[])
     [
         .. scene.Roots.SelectMany(root => root.SelfAndDescendants()),
-        .. scene.FindAll<MeshRenderer>().SelectMany(item => (object?[])[item.Mesh, item.Material?.MainTexture]),
+        .. scene.FindAll<MeshView>().SelectMany(item => (object?[])[item.Mesh, item.Material?.Texture]),
     ]).OfType<object>();
 }

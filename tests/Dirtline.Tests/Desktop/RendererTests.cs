@@ -40,7 +40,7 @@ public sealed class RendererTests : IDisposable
         var mesh = builder.Build([Matrix4x4.Identity, Matrix4x4.Identity]);
         var bone = game.Scene.Create("Bone", new Vector3(6, 0, 0));
         game.Scene.Create("Far away", new Vector3(999, 0, 0))
-            .Add(new SkinnedMeshRenderer { Mesh = mesh, Material = Unlit, Bones = [game.Scene.Create("Still"), bone] });
+            .Add(new SkinnedMeshView { Mesh = mesh, Material = Unlit, Bones = [game.Scene.Create("Still"), bone] });
 
         Assert.Equal((Black, Red), (SeenAt(Vector3.Zero), SeenAt(bone.Position)));
         mesh.Colors = [.. mesh.Colors.Select(_ => Green)];
@@ -53,8 +53,8 @@ public sealed class RendererTests : IDisposable
         Square(Red, Vector3.Zero);
         Square(Blue, new Vector3(5, 0, 0));
         Square(Green, new Vector3(0, 0, 10)).Owner.Layer = 3;
-        Camera.CullingMask = 1;
-        var overlay = Camera.Owner.Add(new Camera { Depth = 1, CullingMask = 1 << 3, DrawsSky = false });
+        Camera.SeenLayers = 1;
+        var overlay = Camera.Owner.Add(new Camera { Depth = 1, SeenLayers = 1 << 3, DrawsSky = false });
         Assert.Equal((Green, Blue), (SeenAt(Vector3.Zero), SeenAt(new Vector3(5, 0, 0))));
 
         (overlay.Target, overlay.Enabled) = (new Texture(65, 65), false);
@@ -86,7 +86,7 @@ public sealed class RendererTests : IDisposable
     public void What_is_out_of_view_is_not_drawn_and_an_old_scene_leaves_the_graphics_card() => Studio.Use(renderer =>
     {
         foreach (var place in (Vector3[])[new(0, 0, 0), new(13.5f, 0, 0), new(15, 0, 0), new(0, -9, 0), new(0, 0, -30)])
-            Square(Red, place, Unlit with { MainTexture = new Texture(1, 1) });
+            Square(Red, place, Unlit with { Texture = new Texture(1, 1) });
         renderer.Capture(game.Runtime);
         Assert.Equal((new DrawCount(4, 2), 4), (renderer.Count, renderer.CopiesHeld));
 
@@ -108,8 +108,8 @@ public sealed class RendererTests : IDisposable
 
     static void AddSquare(MeshBuilder builder) => builder.Face(new(-1, -1, 0), new(-1, 1, 0), new(1, 1, 0), new(1, -1, 0));
 
-    MeshRenderer Square(Color color, Vector3 position, Material? material = null) => game.Scene.Create("Square", position)
-        .Add(new MeshRenderer
+    MeshView Square(Color color, Vector3 position, Material? material = null) => game.Scene.Create("Square", position)
+        .Add(new MeshView
         {
             Mesh = new MeshBuilder().Paint(color).At(Vector3.Zero, AddSquare).Build(),
             Material = material ?? Unlit,

@@ -44,12 +44,12 @@ public class DebugScriptTests
         using var game = TestGame.With(scene =>
         {
             var mesh = new Mesh { Positions = new Vector3[1], Colors = [new(1, 2, 3)] };
-            var renderer = scene.Create("Model").Add(new SkinnedMeshRenderer { Mesh = mesh, Material = shared });
+            var renderer = scene.Create("Model").Add(new SkinnedMeshView { Mesh = mesh, Material = shared });
             renderer.Owner.Add<vertexColor>();
             renderer.Owner.Add(new readVertexData_test { mesh = renderer });
         }).Frames(1);
 
-        Assert.Equal(new Color8(52, 61, 76), game.Find<SkinnedMeshRenderer>("Model").Material!.Color.ToColor8());
+        Assert.Equal(new Color8(52, 61, 76), game.Find<SkinnedMeshView>("Model").Material!.Color.ToColor8());
         Assert.Equal(Color.White, shared.Color);
         Assert.Contains(game.LogLines, line => line.EndsWith($"{new Color8(1, 2, 3)}", StringComparison.Ordinal));
     }

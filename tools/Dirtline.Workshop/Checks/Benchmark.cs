@@ -57,7 +57,7 @@ sealed class Benchmark : IDisposable
     {
         using var game = new GameDriver();
         var time = Milliseconds(() => game.Open(level));
-        return (level, time, game.Scene.FindAll<MeshRenderer>().Sum(renderer => renderer.Mesh?.TriangleCount ?? 0));
+        return (level, time, game.Scene.FindAll<MeshView>().Sum(renderer => renderer.Mesh?.TriangleCount ?? 0));
     }
 
     static double Milliseconds(Action work)

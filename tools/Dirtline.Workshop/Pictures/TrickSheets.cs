@@ -77,7 +77,7 @@ sealed class TrickSheets : IDisposable
         var sheet = new ContactSheet(4, 2 * Cell, 2 * Cell);
         foreach (var rider in Riders.All)
         {
-            rig.FindChild(RiderShape.Geometry)!.Get<SkinnedMeshRenderer>().Dress(rider.MeshName, rider.MaterialName);
+            rig.FindChild(RiderShape.Geometry)!.Get<SkinnedMeshView>().Dress(rider.MeshName, rider.MaterialName);
             rig.Get<BikeColorController>().ApplyColor(rider.Colourway);
             sheet.Add(rider.Name, Picture(rider.IdleClip, 0.3f, PortraitAngle, distance: 19));
         }
@@ -90,7 +90,7 @@ sealed class TrickSheets : IDisposable
         camera.Position = Vector3.Up * 0.7f - camera.Forward * distance;
         var player = rig.Get<ClipPlayer>();
         player.Play(clip);
-        (player[clip].Speed, player[clip].NormalizedTime) = (0, at);
+        (player[clip].Speed, player[clip].Progress) = (0, at);
         return game.Frames(1).Picture();
     }
 }

@@ -12,7 +12,7 @@ static class HudKit
         var tweener = item.Add(new TransformTweener { From = from, To = to, Duration = seconds, Curve = Ease.OutCubic });
 
         // The spots are anchored only once the scene stands, so the way to the first is left for the first frame.
-        tweener.PlayReverse();
+        tweener.PlayBackward();
         return tweener;
     }
 

@@ -10,7 +10,7 @@ sealed partial class ClipReader
         var trick = TrickTable.All.FirstOrDefault(entry => entry.animName == heading.Section)
             ?? throw heading.Error($"no trick plays \"{heading.Section}\"");
         float[] durations = [.. Phases.Select(phase => WholeFrames(heading.Number(phase, min: 2 * Clock.FrameLength)))];
-        float Seconds(float time) => durations.Select((duration, phase) => duration * Blend.Clamp01(time - phase)).Sum();
+        float Seconds(float time) => durations.Select((duration, phase) => duration * Blend.ToFraction(time - phase)).Sum();
 
         var timeline = ReadKeys(keys, Seconds, out var homes);
         foreach (var time in homes.Prepend(0).Append(Seconds(3))) timeline.Home(time);

@@ -28,7 +28,7 @@ static class Clouds
         var (from, to) = course.InViewAt(Distance);
         for (var x = from; x < to + Repeat; x += Repeat)
             clouds.AddChild("Cloud bank", Vector3.Right * x)
-                .Add(new MeshRenderer { Mesh = mesh, Material = SceneryMaterials.Painted });
+                .Add(new MeshView { Mesh = mesh, Material = SceneryMaterials.Painted });
     }
 
     static void Draw(MeshBuilder cloud, CloudLook look, RandomSource dice)

@@ -62,7 +62,7 @@ sealed class RidgePainter(Ridge ridge, Theme theme, int seed)
         var (top, reach, depth) = (new Vector2(x, height), (height - foot) * dice.Range(1.2f, 2.1f), dice.Range(0f, 40f));
         Vector2 Down(float side, float part) => top + new Vector2(side * reach, foot - height) * part;
 
-        var snowLine = Blend.Clamp01((height - ridge.Height * 0.45f) / (height - foot)) * 0.8f;
+        var snowLine = Blend.ToFraction((height - ridge.Height * 0.45f) / (height - foot)) * 0.8f;
         var (knee, hem) = (Down(dice.Range(-0.3f, 0.3f), MathF.Max(snowLine, 0.15f)), Down(dice.Range(-0.3f, 0.3f), 1));
         foreach (var side in (ReadOnlySpan<float>)[-1, 1])
         {
@@ -97,7 +97,7 @@ sealed class RidgePainter(Ridge ridge, Theme theme, int seed)
 
     float Building(float x)
     {
-        var downtown = Blend.Clamp01(0.3f + noise.At(x / 130));
+        var downtown = Blend.ToFraction(0.3f + noise.At(x / 130));
         var (width, height) = (dice.Range(7f, 15f), ridge.Height * (0.25f + downtown * dice.Range(0.1f, 0.9f)));
         Shape(dice.Chance(0.3f) ? Sunlit : ridge.Color, 0, new(x, foot), new(x, height),
             new(x + width, height), new(x + width, foot));

@@ -95,7 +95,7 @@ sealed partial class Terrain
                     back + depth),
             };
             var patch = 0.7f * noise.At(x / 34 + 90, depth / 17) + 0.3f * noise.At(x / 13, depth / 8 + 90);
-            grid[column, row] = new GroundPoint(new Vector3(x, y, z), Dry, patch * Blend.Clamp01(MathF.Abs(depth) / 6));
+            grid[column, row] = new GroundPoint(new Vector3(x, y, z), Dry, patch * Blend.ToFraction(MathF.Abs(depth) / 6));
         }
     }
 

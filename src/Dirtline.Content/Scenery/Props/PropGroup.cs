@@ -40,7 +40,7 @@ sealed class PropGroup(SceneObject root, Terrain terrain, Theme theme)
         foreach (var (item, prop, model) in animated)
         {
             var part = item.AddChild(prop.Name + " in motion", model.Pivot);
-            part.Add(new MeshRenderer { Mesh = model.Moving, Material = SceneryMaterials.Solid });
+            part.Add(new MeshView { Mesh = model.Moving, Material = SceneryMaterials.Solid });
             part.SetParent(movable);
             prop.Animate?.Invoke(part);
         }

@@ -12,7 +12,7 @@ static class Signal
     public static float Decay(float time, float seconds) => MathF.Exp(-time / seconds);
 
     /// <summary>Rises from 0 to 1 and falls back as the fraction goes from 0 to 1.</summary>
-    public static float Swell(float fraction) => MathF.Sin(MathF.PI * Blend.Clamp01(fraction));
+    public static float Swell(float fraction) => MathF.Sin(MathF.PI * Blend.ToFraction(fraction));
 
     public static float Sine(float cycles) => MathF.Sin(MathF.Tau * cycles);
 

@@ -44,7 +44,7 @@ sealed record Synth
             if (i % RetuneInterval == 0)
             {
                 var time = i * Signal.SampleLength;
-                var wobble = Vibrato * Blend.Clamp01(time / VibratoOnset) * Signal.Sine(time * VibratoHertz);
+                var wobble = Vibrato * Blend.ToFraction(time / VibratoOnset) * Signal.Sine(time * VibratoHertz);
                 pitch = hertz * (1 + wobble - Scoop * Signal.Decay(time, ScoopSeconds));
                 filter.Tune(hertz * (Brightness + Bite * (float)freshness));
             }

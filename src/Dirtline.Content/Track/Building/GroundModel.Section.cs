@@ -48,7 +48,7 @@ sealed partial class GroundModel
         var surface = level.SurfaceAt((from.X + to.X) / 2);
         var isBare = IsSteep(left[(int)Band.Verge], right[(int)Band.Verge]) || IsInPit(from) || IsInPit(to);
         var isWall = IsSteep(from, to) && (to.Y < from.Y || IsPastLip(from.X));
-        var graininess = Blend.Clamp01((to.X - from.X) / DirtFacet + 0.3f);
+        var graininess = Blend.ToFraction((to.X - from.X) / DirtFacet + 0.3f);
         var board = random.Range(0.93f, 1.05f) * (number % 2 == 0 ? 1 : 0.93f);
 
         foreach (var band in Enum.GetValues<Band>())

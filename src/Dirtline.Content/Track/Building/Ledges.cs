@@ -50,7 +50,7 @@ static class Ledges
         var pad = holder.AddChild("Manual pad", new Vector3(0, 0, level.LaneAt(start.X)));
         pad.Layer = Layers.ManualPad;
         pad.Add<MeshCollider>();
-        pad.Add(new MeshRenderer { Materials = [new Material { Color = PadTop }, new Material { Color = PadSide }] });
+        pad.Add(new MeshView { Materials = [new Material { Color = PadTop }, new Material { Color = PadSide }] });
 
         var tool = pad.Add(TrackParts.Slab([start, end, end + down, start + down], PadHalfWidth));
         (tool.bevelEdge, tool.bevelWidth, tool.bevelHeight, tool.bevelRoughness) = (true, 0.05f, 0.4f, 0);

@@ -23,15 +23,15 @@ static class Photographer
         var figure = holder.AddModel("Photographer", Figure(), level.GroundAt(x) + Vector3.Forward * (Level.HalfWidth - 0.45f));
         figure.Euler = new Vector3(0, 55, 0);
 
-        figure.AddChild("Camera Flash", Lens + new Vector3(0, 0.35f, 0)).Add(new MeshRenderer
+        figure.AddChild("Camera Flash", Lens + new Vector3(0, 0.35f, 0)).Add(new MeshView
         {
             Mesh = Flash().Build(),
             Material = new Material { IsLit = false, IsFogged = false },
             Enabled = false,
         });
 
-        // The pictures need no help with transparency, so this renderer has nothing to show.
-        holder.AddChild("Transparency in Rendertex Hack").Add<MeshRenderer>();
+        // The pictures need no help with transparency, so this view has nothing to show.
+        holder.AddChild("Transparency in Rendertex Hack").Add<MeshView>();
 
         var camera = holder.AddChild(ObjectNames.PhotoCamera);
         camera.Add(new Camera { Target = new Texture(PictureSize, PictureSize), FieldOfView = FieldOfView, Enabled = false });

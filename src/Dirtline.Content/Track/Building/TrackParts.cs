@@ -15,7 +15,7 @@ public static class TrackParts
         public SceneObject AddModel(string name, MeshBuilder model, Vector3 position = default)
         {
             var item = parent.AddChild(name, position);
-            item.Add(new MeshRenderer { Mesh = model.Build(), Material = new Material() });
+            item.Add(new MeshView { Mesh = model.Build(), Material = new Material() });
             return item;
         }
 
@@ -23,7 +23,7 @@ public static class TrackParts
         /// Adds something that is ridden on. It is inked and kept clear of the haze, so that the eye finds it first.
         /// </summary>
         public void AddRiddenModel(string name, MeshBuilder model, Material material, Outline ink) => parent.AddChild(name)
-            .Add(new MeshRenderer { Mesh = model.Build(), Material = material with { IsFogged = false }, Outlines = [ink] });
+            .Add(new MeshView { Mesh = model.Build(), Material = material with { IsFogged = false }, Outlines = [ink] });
 
         public SceneObject AddSolid(string name, Mesh mesh, int layer = Layers.Ground)
         {

@@ -5,7 +5,7 @@ public sealed class ProgressBar : Component
 {
     public required Widget Fill { get; init; }
     public required float FullWidth { get; init; }
-    public float Value { get; set => field = Blend.Clamp01(value); }
+    public float Value { get; set => field = Blend.ToFraction(value); }
 
     protected override void OnEnable() => AfterFrame();
 

@@ -65,7 +65,7 @@ public sealed class ScrollView : Component
     }
 
     /// <summary>Shows the start of the content, at once.</summary>
-    public void ResetPosition()
+    public void ScrollToStart()
     {
         content = null;
         Fraction = 0;
@@ -77,8 +77,8 @@ public sealed class ScrollView : Component
     public void StopSpring() => destination = null;
 
     internal bool Covers(Vector2 screenPoint) =>
-        Owner.FindAbove<UiRoot>() is { } root && Visibility.Shows(Owner, Panel.FinalClip!.Value.ToWorld(Owner))
-        && Panel.FinalClip.Value.ToWorld(Owner).Contains(root.ToWorld(screenPoint).XY);
+        Owner.FindAbove<UiRoot>() is { } root && Visibility.Shows(Owner, Panel.ShiftedClip!.Value.ToWorld(Owner))
+        && Panel.ShiftedClip.Value.ToWorld(Owner).Contains(root.ToWorld(screenPoint).XY);
 
     internal void Turn(float notches)
     {

@@ -37,7 +37,7 @@ public sealed partial class DrawList(IGlyphAtlas atlas)
     {
         alpha *= Visibility.AlphaOf(item);
         if (alpha < Visibility.Faintest || toPixels.GetDeterminant() == 0) return;
-        if (item.TryGet<Panel>()?.FinalClip is { } region) clip = clip.Intersection(Bounding(region, toPixels));
+        if (item.TryGet<Panel>()?.ShiftedClip is { } region) clip = clip.Intersection(Bounding(region, toPixels));
         if (item.TryGet<Widget>() is { Enabled: true } widget && Bounding(widget.LocalRect, toPixels).Overlaps(clip))
         {
             Begin(clip, (widget as Picture)?.Texture);

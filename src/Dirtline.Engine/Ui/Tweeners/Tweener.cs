@@ -40,7 +40,7 @@ public abstract class Tweener : Component
     /// <summary>Runs towards the end from wherever it stands.</summary>
     public void PlayForward() => Play(forward: true);
 
-    public void PlayReverse() => Play(forward: false);
+    public void PlayBackward() => Play(forward: false);
 
     public void Play(bool forward)
     {
@@ -52,7 +52,7 @@ public abstract class Tweener : Component
     /// <summary>
     /// Goes to where its present direction begins: the start, or the end when in reverse. It neither plays nor stops.
     /// </summary>
-    public void ResetToBeginning()
+    public void Rewind()
     {
         waited = 0;
         Progress = IsForward ? 0 : 1;
@@ -63,7 +63,7 @@ public abstract class Tweener : Component
     public void Replay(bool forward = true)
     {
         IsForward = forward;
-        ResetToBeginning();
+        Rewind();
         Enabled = true;
     }
 
@@ -105,7 +105,7 @@ public abstract class Tweener : Component
         var step = Duration > 0 ? elapsed / Duration : 1;
         var next = Progress + (IsForward ? step : -step);
         var hasArrived = IsForward ? next >= 1 : next <= 0;
-        Progress = hasArrived && Style == TweenStyle.Loop ? next - MathF.Floor(next) : Blend.Clamp01(next);
+        Progress = hasArrived && Style == TweenStyle.Loop ? next - MathF.Floor(next) : Blend.ToFraction(next);
         Show();
 
         if (hasArrived && Style == TweenStyle.PingPong) IsForward = !IsForward;

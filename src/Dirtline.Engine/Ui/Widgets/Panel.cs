@@ -14,5 +14,5 @@ public sealed class Panel : Component, IFadeable
     /// <summary>Says that the panel is at rest. Only a hint: widgets are always drawn as they stand.</summary>
     public bool IsStatic { get; set; }
 
-    public UiRect? FinalClip => ClipRegion is { } region ? region with { Centre = region.Centre + ClipOffset } : null;
+    public UiRect? ShiftedClip => ClipRegion is { } region ? region with { Centre = region.Centre + ClipOffset } : null;
 }

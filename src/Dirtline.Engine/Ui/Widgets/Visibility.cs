@@ -25,7 +25,7 @@ static class Visibility
     {
         for (var above = item; above is not null; above = above.Parent)
         {
-            if (above.TryGet<Panel>()?.FinalClip is { } clip) inWorld = inWorld.Intersection(clip.ToWorld(above));
+            if (above.TryGet<Panel>()?.ShiftedClip is { } clip) inWorld = inWorld.Intersection(clip.ToWorld(above));
             if (above.TryGet<UiRoot>() is { } root) inWorld = inWorld.Intersection(new UiRect(default, root.Size).ToWorld(above));
         }
         return inWorld;

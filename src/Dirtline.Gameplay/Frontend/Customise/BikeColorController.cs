@@ -10,7 +10,7 @@ public sealed class BikeColorController : Component
 
     protected override void OnEnable()
     {
-        targetMesh = targetMeshObject.Get<SkinnedMeshRenderer>().Mesh!;
+        targetMesh = targetMeshObject.Get<SkinnedMeshView>().Mesh!;
         currentColorway = StoredColorway.Read(Prefs, Log) ?? GameManager.Instance.defaultBikeColor.Copy();
         ApplyColor(currentColorway);
     }

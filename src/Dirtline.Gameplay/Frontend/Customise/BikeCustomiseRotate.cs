@@ -57,8 +57,8 @@ public sealed class BikeCustomiseRotate : Component
         if (Input.Touches.Count == 0) initialTouchIsOnBike = false;
         if (Input.Touches is not [var touch]) return;
 
-        if (touch.Phase == TouchPhase.Began) BeginTouch(touch.Position);
-        else if (initialTouchIsOnBike && touch.Phase == TouchPhase.Ended && !hasTurned) mmController.MenuButtonPressed();
+        if (touch.Phase == TouchStage.Began) BeginTouch(touch.Position);
+        else if (initialTouchIsOnBike && touch.Phase == TouchStage.Ended && !hasTurned) mmController.MenuButtonPressed();
         else if (initialTouchIsOnBike) Turn(touch.Movement.X);
     }
 

@@ -17,7 +17,7 @@ public static class BikePainting
 
     extension(BikeVerts verts)
     {
-        /// <summary>Repaints the whole mesh, for every renderer that shows it.</summary>
+        /// <summary>Repaints the whole mesh, for every view that shows it.</summary>
         public void Paint(Mesh mesh, BikeColorway colorway)
         {
             var colors = new Color8[mesh.Positions.Length];

@@ -26,7 +26,7 @@ public sealed class ColorSwatchController : Component, IClickReceiver
     public void Swatch7() => ChooseTint(7);
     public void Swatch8() => ChooseTint(8);
 
-    public void OnClick() => StartRoutine(nameof(GrabColor), GrabColor(Ui.LastEventPosition));
+    public void OnClick() => StartRoutine(nameof(GrabColor), GrabColor(Ui.LastPointerPosition));
 
     protected override void OnCreate()
     {

@@ -7,14 +7,14 @@ public readonly record struct modelMeshAndMaterial(string modelName, string mesh
 public sealed class ModelController : Component
 {
     int modelType = 1;
-    SkinnedMeshRenderer riderRenderer = null!;
+    SkinnedMeshView riderRenderer = null!;
 
     public required SceneObject rider { get; init; }
     public required IReadOnlyList<modelMeshAndMaterial> characters { get; init; }
 
     protected override void OnStart()
     {
-        riderRenderer = rider.Get<SkinnedMeshRenderer>();
+        riderRenderer = rider.Get<SkinnedMeshView>();
         modelType = Prefs.RiderChoice;
         UpdateModel();
     }

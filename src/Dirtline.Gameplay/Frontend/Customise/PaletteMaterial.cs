@@ -20,7 +20,7 @@ public sealed class PaletteMaterial
     /// <param name="saturation">How much of the colour is taken out: 1 leaves greys.</param>
     public static Color Shade(float hueAdjust, float saturation, Vector2 fromBottomLeft)
     {
-        float Channel(float thirds) => Blend.Clamp01(MathF.Abs((BaseHue + hueAdjust + thirds / 3) % 1 * 6 - 3) - 1);
+        float Channel(float thirds) => Blend.ToFraction(MathF.Abs((BaseHue + hueAdjust + thirds / 3) % 1 * 6 - 3) - 1);
         var strength = Blend.Linear(Palest, 1, fromBottomLeft.X) * (1 - saturation);
         return Color.Mix(Color.White, new Color(Channel(0), Channel(2), Channel(1)), strength)
             .Shaded(Blend.Linear(Darkest, 1, fromBottomLeft.Y));

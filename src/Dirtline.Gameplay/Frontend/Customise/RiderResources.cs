@@ -22,13 +22,13 @@ public static class RiderResources
         }
     }
 
-    extension(SkinnedMeshRenderer renderer)
+    extension(SkinnedMeshView view)
     {
-        /// <summary>A missing resource leaves the renderer without that mesh or material.</summary>
+        /// <summary>A missing resource leaves the view without that mesh or material.</summary>
         public void Dress(string meshName, string materialName)
         {
-            renderer.Mesh = renderer.Runtime.Resources.Load<Mesh>(Folder + meshName);
-            renderer.Material = renderer.Runtime.Resources.Load<Material>(MaterialFolder + materialName);
+            view.Mesh = view.Runtime.Resources.Load<Mesh>(Folder + meshName);
+            view.Material = view.Runtime.Resources.Load<Material>(MaterialFolder + materialName);
         }
     }
 }

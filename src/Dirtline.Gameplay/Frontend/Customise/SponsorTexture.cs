@@ -8,12 +8,12 @@ public static class SponsorTexture
     public static bool AppliesTo(string meshName) => SurnameByMesh.ContainsKey(meshName);
 
     /// <returns>The rider's surname if the badge was replaced.</returns>
-    public static string? Apply(MeshRenderer renderer, string meshName)
+    public static string? Apply(MeshView view, string meshName)
     {
-        var runtime = renderer.Runtime;
+        var runtime = view.Runtime;
         if (!SurnameByMesh.TryGetValue(meshName, out var surname)) return null;
         if (runtime.Texts[$"Main Menu/{surname}_should_be_glintar"] != "NO") return null;
-        renderer.Material?.MainTexture = runtime.Resources.Load<Texture>($"{RiderResources.Folder}{surname}_tex");
+        view.Material?.Texture = runtime.Resources.Load<Texture>($"{RiderResources.Folder}{surname}_tex");
         return surname;
     }
 }

@@ -12,6 +12,6 @@ public sealed class bikeCustomiserVertexTool : Component
     protected override void OnStart()
     {
         DefineColors();
-        GameManager.Instance.bikeVerts.Sort(Get<SkinnedMeshRenderer>().Mesh!.Colors, keyColors);
+        GameManager.Instance.bikeVerts.Sort(Get<SkinnedMeshView>().Mesh!.Colors, keyColors);
     }
 }

@@ -12,8 +12,8 @@ public sealed class MainMenuEnvController : Component, IProgressResetListener
     /// <summary>0 leaves the choice to the unlocks.</summary>
     public int world { get; set; }
 
-    public required MeshRenderer jump1 { get; init; }
-    public required MeshRenderer jump2 { get; init; }
+    public required MeshView jump1 { get; init; }
+    public required MeshView jump2 { get; init; }
     public required IReadOnlyList<MenuWorld> worlds { get; init; }
 
     public void UpdateScene()

@@ -13,7 +13,7 @@ public sealed class TempBikeColorwaySetForMarketing : Component
 
     protected override void OnStart()
     {
-        targetMesh = Child<SkinnedMeshRenderer>("bike_mdl_q2_Bike/bike_mdl_q2_Mesh/Bike_geo").Mesh!;
+        targetMesh = Child<SkinnedMeshView>("bike_mdl_q2_Bike/bike_mdl_q2_Mesh/Bike_geo").Mesh!;
         SwapCharacterModelMeshAndSkin();
     }
 }

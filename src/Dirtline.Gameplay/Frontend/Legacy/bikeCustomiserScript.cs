@@ -18,7 +18,7 @@ public sealed class bikeCustomiserScript : Component
     /// <summary>Painted with the hardware's colour, but only along with the whole bike.</summary>
     public required IReadOnlyList<int> freewheelVerts { get; init; }
 
-    Mesh targetBikeMesh => Find<SkinnedMeshRenderer>(BikeName).Mesh!;
+    Mesh targetBikeMesh => Find<SkinnedMeshView>(BikeName).Mesh!;
 
     public void SetupColors() { }
 

@@ -21,7 +21,7 @@ public sealed class menu_background_controller : Component
     }
 
     public void LoadLightmap(int type) =>
-        Scene.Atmosphere.Lightmaps =
+        Scene.Atmosphere.BakedLight =
             [Backgrounds.ElementAtOrDefault(type - 1).Lightmap is { } name ? Resources.Load<Texture>(name) : null];
 
     protected override void OnCreate()

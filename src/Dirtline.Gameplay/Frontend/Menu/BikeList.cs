@@ -16,7 +16,7 @@ sealed class BikeList(ScrollView view, ScrollBar bar)
     // A hidden list cannot be measured. It is put back when it is shown.
     public void ScrollToStart()
     {
-        if (view.IsRunning) view.ResetPosition();
+        if (view.IsRunning) view.ScrollToStart();
     }
 
     /// <summary>Makes list and bar reach further down than they were built to.</summary>

@@ -65,7 +65,7 @@ public sealed partial class mmController
     void ShowRiderLayer(bool shown)
     {
         const int Bit = 1 << Layers.Rider;
-        riderCustomisationCamera.CullingMask = (riderCustomisationCamera.CullingMask & ~Bit) | (shown ? Bit : 0);
+        riderCustomisationCamera.SeenLayers = (riderCustomisationCamera.SeenLayers & ~Bit) | (shown ? Bit : 0);
     }
 
     static void PutAt(SceneObject item, SceneObject point) => (item.Position, item.Rotation) = (point.Position, point.Rotation);

@@ -18,7 +18,7 @@ public sealed partial class mmController
     Sprite logoHighlight2 = null!;
 
     public required IReadOnlyList<character> characters { get; init; }
-    public required SkinnedMeshRenderer playerMesh { get; init; }
+    public required SkinnedMeshView playerMesh { get; init; }
     public required TransformTweener playerArrowLeftBounce { get; init; }
     public required TransformTweener playerArrowRightBounce { get; init; }
 

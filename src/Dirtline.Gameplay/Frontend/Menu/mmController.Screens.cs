@@ -78,8 +78,8 @@ public sealed partial class mmController
     {
         ReturnToMainScreen();
         MoveBackOut();
-        bikeCustomiseTweenTransform.PlayReverse();
-        bikePanelTween.PlayReverse();
+        bikeCustomiseTweenTransform.PlayBackward();
+        bikePanelTween.PlayBackward();
         DisablePanel(bikeCustomiseUI, BikeExitSeconds);
         StartRoutine(nameof(StartAnimationWithDelay), StartAnimationWithDelay(BikeExitSeconds));
         StartRoutine(nameof(CullRiderOffWithDelay), CullRiderOffWithDelay(RiderSwapSeconds));
@@ -101,7 +101,7 @@ public sealed partial class mmController
         ReturnToMainScreen();
         GPGSHelper.DisableGPGSButtons();
         Play(settingsButtonTween, forward: true, delay: 0.3f);
-        settingsTweenUI.PlayReverse();
+        settingsTweenUI.PlayBackward();
         StartRoutine(nameof(ResetSettingsScrollAfterDelay), ResetSettingsScrollAfterDelay());
         DisablePanel(settingsUI, SettingsExitSeconds);
     }
@@ -150,5 +150,5 @@ public sealed partial class mmController
 
     IEnumerable<Wait> CullRiderOffWithDelay(float time) => After(time, () => ShowRiderLayer(true));
 
-    IEnumerable<Wait> ResetSettingsScrollAfterDelay() => After(SettingsExitSeconds, settingsDraggablePanel.ResetPosition);
+    IEnumerable<Wait> ResetSettingsScrollAfterDelay() => After(SettingsExitSeconds, settingsDraggablePanel.ScrollToStart);
 }

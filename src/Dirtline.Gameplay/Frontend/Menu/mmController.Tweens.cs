@@ -75,7 +75,7 @@ public sealed partial class mmController
 
     public void TweenOutPatternBackground()
     {
-        patternBGTween.PlayReverse();
+        patternBGTween.PlayBackward();
         var seconds = patternBGTween.Delay + patternBGTween.Duration + 0.1f;
         StartRoutine(nameof(DisableCustomisationBackgroundAndCamera), DisableCustomisationBackgroundAndCamera(seconds));
     }

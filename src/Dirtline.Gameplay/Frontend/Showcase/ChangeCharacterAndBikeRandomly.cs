@@ -5,7 +5,7 @@ public sealed class ChangeCharacterAndBikeRandomly : Component
 {
     mmController mmController = null!;
 
-    public required SkinnedMeshRenderer targetMesh { get; init; }
+    public required SkinnedMeshView targetMesh { get; init; }
     public required BikeColorController colorwayController { get; init; }
 
     /// <summary>In the order of the rider table.</summary>

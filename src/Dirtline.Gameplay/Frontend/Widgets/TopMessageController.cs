@@ -22,7 +22,7 @@ public sealed class TopMessageController : Component
     IEnumerable<Wait> TweenOut()
     {
         yield return Wait.Seconds(ShownSeconds);
-        tween.PlayReverse();
+        tween.PlayBackward();
         yield return Wait.Seconds(LeavingSeconds);
         textIsVisible = false;
     }

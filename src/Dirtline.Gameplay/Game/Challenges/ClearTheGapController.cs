@@ -1,7 +1,7 @@
 namespace Dirtline.Gameplay.Game;
 
 /// <summary>A volume over a gap: cleared when the rider leaves it without having touched down inside.</summary>
-public sealed class ClearTheGapController : Component, ITriggerEnter, ITriggerExit
+public sealed class ClearTheGapController : Component, IOverlapBegan, IOverlapEnded
 {
     bikeState bikeState = null!;
     challengeController challengeController = null!;
@@ -24,13 +24,13 @@ public sealed class ClearTheGapController : Component, ITriggerEnter, ITriggerEx
         challengeController.GapNotCleared();
     }
 
-    public void OnTriggerEnter(Collider other)
+    public void OnOverlapBegan(Collider other)
     {
         challengeController.SetGapID(gapID);
         isGapping = isInGapArea = true;
     }
 
-    public void OnTriggerExit(Collider other)
+    public void OnOverlapEnded(Collider other)
     {
         isInGapArea = false;
         if (isGapping) challengeController.GapCleared();

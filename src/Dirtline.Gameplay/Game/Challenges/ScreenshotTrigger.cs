@@ -1,14 +1,14 @@
 namespace Dirtline.Gameplay.Game;
 
 /// <summary>The photographer's zone. Once a run, it takes the rider's picture at the best moment of a trick.</summary>
-public sealed class ScreenshotTrigger : Component, ITriggerEnter, ITriggerExit
+public sealed class ScreenshotTrigger : Component, IOverlapBegan, IOverlapEnded
 {
     // Each size shows for two frames.
     static readonly float[] FlashSizes = [0.7f, 2, 4, 0.7f];
 
     bikeState bikeState = null!;
-    MeshRenderer cameraFlash = null!;
-    MeshRenderer transparencyHackRenderer = null!;
+    MeshView cameraFlash = null!;
+    MeshView transparencyHackRenderer = null!;
     Camera screenshotCamera = null!;
     SoundSource cameraNoise = null!;
     bool isColliding;
@@ -16,8 +16,8 @@ public sealed class ScreenshotTrigger : Component, ITriggerEnter, ITriggerExit
     protected override void OnStart()
     {
         bikeState = Find<bikeState>(ObjectNames.Player);
-        cameraFlash = Find<MeshRenderer>("Camera Flash");
-        transparencyHackRenderer = Find<MeshRenderer>("Transparency in Rendertex Hack");
+        cameraFlash = Find<MeshView>("Camera Flash");
+        transparencyHackRenderer = Find<MeshView>("Transparency in Rendertex Hack");
         screenshotCamera = Find<Camera>(ObjectNames.PhotoCamera);
         cameraNoise = Get<SoundSource>();
         screenshotCamera.Enabled = transparencyHackRenderer.Enabled = false;
@@ -35,9 +35,9 @@ public sealed class ScreenshotTrigger : Component, ITriggerEnter, ITriggerExit
         transparencyHackRenderer.Enabled = false;
     }
 
-    public void OnTriggerEnter(Collider other) => NoteProbe(other, isInside: true);
+    public void OnOverlapBegan(Collider other) => NoteProbe(other, isInside: true);
 
-    public void OnTriggerExit(Collider other) => NoteProbe(other, isInside: false);
+    public void OnOverlapEnded(Collider other) => NoteProbe(other, isInside: false);
 
     void NoteProbe(Collider other, bool isInside)
     {

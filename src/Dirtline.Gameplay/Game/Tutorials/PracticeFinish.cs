@@ -1,9 +1,9 @@
 namespace Dirtline.Gameplay.Game;
 
 /// <summary>The finish of a practice scene. It earns the tick on the scene's button, and nothing else.</summary>
-public sealed class PracticeFinish : Component, ITriggerStay
+public sealed class PracticeFinish : Component, IOverlapping
 {
-    public void OnTriggerStay(Collider other)
+    public void OnOverlapping(Collider other)
     {
         var bikeState = Find<bikeState>(ObjectNames.Player);
         if (bikeState is not { isActive: true, hasFinishedLevel: false, hasCrashed: false }) return;

@@ -7,7 +7,7 @@ public abstract class PumpLessonTrigger : TutorialTrigger
 }
 
 /// <summary>At the start, greets the rider and asks for the pump. As a reminder, catches a rider who is coasting.</summary>
-public sealed class pumpColliderController : PumpLessonTrigger, ITriggerEnter, ITriggerStay, ITriggerExit
+public sealed class pumpColliderController : PumpLessonTrigger, IOverlapBegan, IOverlapping, IOverlapEnded
 {
     bool shouldDisplayMessageZero;
     bool shouldDisplayMessageOne;
@@ -17,17 +17,17 @@ public sealed class pumpColliderController : PumpLessonTrigger, ITriggerEnter, I
 
     protected override bool IsDue => IsFree;
 
-    public void OnTriggerEnter(Collider other) =>
+    public void OnOverlapBegan(Collider other) =>
         shouldDisplay |= isAReminder && IsRiddenInto(other) && !inputManager.pumpCtrl && bikeState.BothWheelsDown;
 
-    public void OnTriggerStay(Collider other)
+    public void OnOverlapping(Collider other)
     {
         if (isAReminder || bikeState.hasCrashed || bikeState.isActive || tutorialOneController.shouldBePumping) return;
         if (!messageZeroShownOnStart) shouldDisplayMessageZero = true;
         else if (!uiController.tutorialPanelIsVisible) shouldDisplayMessageOne = true;
     }
 
-    public void OnTriggerExit(Collider other)
+    public void OnOverlapEnded(Collider other)
     {
         // A restart also takes the wheel out of a reminder's zone.
         if (IsRiddenInto(other) && bikeState.isActive) tutorialOneController.shouldBePumping = false;
@@ -46,16 +46,16 @@ public sealed class pumpColliderController : PumpLessonTrigger, ITriggerEnter, I
 }
 
 /// <summary>On the first ramp: the cards about letting go, leaning and diving, one after the other with time frozen.</summary>
-public sealed class releaseColliderController : PumpLessonTrigger, ITriggerStay, ITriggerExit
+public sealed class releaseColliderController : PumpLessonTrigger, IOverlapping, IOverlapEnded
 {
     // The chain's own cards pause the game, so this waits only for the panels.
     protected override bool IsDue =>
         !bikeState.hasCrashed && uiController is { tutorialPanelIsVisible: false, overlayActive: false };
 
-    public void OnTriggerStay(Collider other) =>
+    public void OnOverlapping(Collider other) =>
         shouldDisplay |= IsRiddenInto(other) && !uiController.tutorialPanelIsVisible;
 
-    public void OnTriggerExit(Collider other)
+    public void OnOverlapEnded(Collider other)
     {
         if (other.Owner.Name != ObjectNames.FrontWheelCollider) return;
         shouldDisplay = false;
@@ -69,13 +69,13 @@ public sealed class releaseColliderController : PumpLessonTrigger, ITriggerStay,
 }
 
 /// <summary>Behind a later lip, where the pump should have been let go.</summary>
-public sealed class releaseColliderController2 : PumpLessonTrigger, ITriggerEnter
+public sealed class releaseColliderController2 : PumpLessonTrigger, IOverlapBegan
 {
     public required bool onlyDisplayIfPumpIsHeld { get; init; }
 
     protected override bool IsDue => MayInterrupt;
 
-    public void OnTriggerEnter(Collider other)
+    public void OnOverlapBegan(Collider other)
     {
         if (!IsRiddenInto(other)) return;
         if (onlyDisplayIfPumpIsHeld) shouldDisplay |= inputManager.pumpCtrl;
@@ -86,22 +86,22 @@ public sealed class releaseColliderController2 : PumpLessonTrigger, ITriggerEnte
 }
 
 /// <summary>Over a landing, where the rider should be diving.</summary>
-public sealed class diveColliderController : PumpLessonTrigger, ITriggerEnter, ITriggerExit
+public sealed class diveColliderController : PumpLessonTrigger, IOverlapBegan, IOverlapEnded
 {
     protected override bool IsDue => IsFree && bikeState.WheelsInAir;
 
-    public void OnTriggerEnter(Collider other) => shouldDisplay |= IsRiddenInto(other);
+    public void OnOverlapBegan(Collider other) => shouldDisplay |= IsRiddenInto(other);
 
-    public void OnTriggerExit(Collider other) => shouldDisplay = false;
+    public void OnOverlapEnded(Collider other) => shouldDisplay = false;
 
     protected override void Fire() => tutorialOneController.DisplayTutorialMessage(TutorialMessage.diveReminder);
 }
 
-public sealed class endOfTutorialOneCollider : PumpLessonTrigger, ITriggerEnter
+public sealed class endOfTutorialOneCollider : PumpLessonTrigger, IOverlapBegan
 {
     protected override bool IsDue => MayInterrupt && !bikeState.hasFinishedLevel;
 
-    public void OnTriggerEnter(Collider other) => shouldDisplay |= IsRiddenInto(other) && !bikeState.hasFinishedLevel;
+    public void OnOverlapBegan(Collider other) => shouldDisplay |= IsRiddenInto(other) && !bikeState.hasFinishedLevel;
 
     protected override void Fire() => tutorialOneController.DisplayTutorialMessage(TutorialMessage.completeTutorialOne);
 }

@@ -1,11 +1,11 @@
 namespace Dirtline.Gameplay.Game;
 
 /// <summary>Round the waiting rider: the explanation, and then the challenge.</summary>
-public sealed class trickTutorialStartCollider : TutorialPart, ITriggerStay
+public sealed class trickTutorialStartCollider : TutorialPart, IOverlapping
 {
     public required trickTutorialController trickTutorialController { get; init; }
 
-    public void OnTriggerStay(Collider other)
+    public void OnOverlapping(Collider other)
     {
         if (MayInterrupt && !trickTutorialController.challengeSet && !uiController.tutorialPanelIsVisible)
             trickTutorialController.DisplayTutorialChallenge();
@@ -13,13 +13,13 @@ public sealed class trickTutorialStartCollider : TutorialPart, ITriggerStay
 }
 
 /// <summary>Behind the lesson's last landing, gives the verdict. A line that meets the challenge gets it at once.</summary>
-public sealed class trickTutorialEndCollider : TutorialTrigger, ITriggerEnter
+public sealed class trickTutorialEndCollider : TutorialTrigger, IOverlapBegan
 {
     public required trickTutorialController trickTutorialController { get; init; }
 
     protected override bool IsDue => MayInterrupt;
 
-    public void OnTriggerEnter(Collider other) => shouldDisplay |= IsRiddenInto(other);
+    public void OnOverlapBegan(Collider other) => shouldDisplay |= IsRiddenInto(other);
 
     protected override void AfterFrame()
     {
@@ -34,13 +34,13 @@ public sealed class trickTutorialEndCollider : TutorialTrigger, ITriggerEnter
 }
 
 /// <summary>Ends the ride of one who gets this far with the challenge met and no verdict yet.</summary>
-public sealed class endOfTrickTutorialCollider : TutorialTrigger, ITriggerEnter
+public sealed class endOfTrickTutorialCollider : TutorialTrigger, IOverlapBegan
 {
     public required trickTutorialController trickTutorialController { get; init; }
 
     protected override bool IsDue => !uiController.overlayActive && !bikeState.hasFinishedLevel;
 
-    public void OnTriggerEnter(Collider other) =>
+    public void OnOverlapBegan(Collider other) =>
         shouldDisplay |= other.Owner.Name == ObjectNames.HandlebarCollider
             && bikeState is { hasCrashed: false, hasFinishedLevel: false } && trickTutorialController.challengeCompleted;
 

@@ -152,7 +152,7 @@ public sealed partial class UIController
     void SlideBannerOut()
     {
         topTextTween.Delay = 0;
-        topTextTween.PlayReverse();
+        topTextTween.PlayBackward();
     }
 
     void StopBannerRoutines()

@@ -15,7 +15,7 @@ public sealed partial class UIController
     public required SceneObject next_level_button { get; init; }
     public required SceneObject level_select_button { get; init; }
 
-    bool endOfLevelButtonConfigActive => restart_button_large.IsActiveSelf;
+    bool endOfLevelButtonConfigActive => restart_button_large.IsSwitchedOn;
 
     public void TweenInTopButtons()
     {

@@ -46,7 +46,7 @@ public sealed partial class UIController
         SetPanelStatic(levelDetailsPanel, true, SettleSeconds);
         Timed(levelDetailsTweenTransform, SettleSeconds, Manager.outCurve).Replay();
         topBarTween.IgnoresTimeScale = true;
-        Timed(topBarTween, QuickSlide, Manager.outCurve).PlayReverse();
+        Timed(topBarTween, QuickSlide, Manager.outCurve).PlayBackward();
     }
 
     public void TweenOutLevelDetailsImmediate()
@@ -61,7 +61,7 @@ public sealed partial class UIController
 
     public void TweenInDismissButton() => Timed(dismissButtonTweenTransform, Slide, Manager.inCurve).PlayForward();
 
-    public void TweenOutDismissButton() => Timed(dismissButtonTweenTransform, QuickSlide, Manager.outCurve).PlayReverse();
+    public void TweenOutDismissButton() => Timed(dismissButtonTweenTransform, QuickSlide, Manager.outCurve).PlayBackward();
 
     void GrowDetails(float duration, bool inRealTime)
     {

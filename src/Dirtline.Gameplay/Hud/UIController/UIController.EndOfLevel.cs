@@ -57,7 +57,7 @@ public sealed partial class UIController
         // A second click, on the message as it leaves, would run the reveal twice.
         if (!challengeNotificationObjTween.IsForward) return;
 
-        challengeNotificationObjTween.PlayReverse();
+        challengeNotificationObjTween.PlayBackward();
         DisablePanel(challengePanel, SettleSeconds);
         EnablePanel(levelDetailsPanel);
         StartRoutine(EndOfLevelTweenIn(EndPanelDelayAfterUnlock, false));

@@ -65,7 +65,7 @@ public sealed partial class UIController
 
     void HideScreenShot()
     {
-        screenshotPanelTween.PlayReverse();
+        screenshotPanelTween.PlayBackward();
         DisablePanel(screenshotPanel, OverlayLeaveSeconds);
         SetBackButton(BackButtonState.none);
         SlideButtonsIn(Slide);

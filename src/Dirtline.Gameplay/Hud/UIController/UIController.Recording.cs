@@ -10,7 +10,7 @@ public sealed partial class UIController
     public required SceneObject replayButton { get; init; }
 
     HitArea replayButtonCollider => replayButton.Get<HitArea>();
-    bool recordingButtonVisible => replayButton.IsActiveSelf;
+    bool recordingButtonVisible => replayButton.IsSwitchedOn;
 
     public void ShowRecordingOverlay()
     {
@@ -23,7 +23,7 @@ public sealed partial class UIController
 
     public void DismissRecordingOverlay()
     {
-        Timed(recordingTweenScale, QuickSlide, Manager.outCurve).PlayReverse();
+        Timed(recordingTweenScale, QuickSlide, Manager.outCurve).PlayBackward();
         DisablePanel(recordingPanel, OverlayLeaveSeconds);
         TweenInTopButtons();
         inputManager.EnableButtons();

@@ -64,7 +64,7 @@ public sealed partial class UIController
         tutorialTweenScale.IgnoresTimeScale = true;
         tutorialTweenScale.Finished -= FinishTransition;
         tutorialTweenScale.Finished += FinishTransition;
-        tutorialTweenScale.PlayReverse();
+        tutorialTweenScale.PlayBackward();
         TopTextTweenOutNow();
 
         if (!Manager.tutorialDisplayInProgress)

@@ -62,7 +62,7 @@ public sealed class UIAnchorYOnly : Component
 
         var widget = container.TryGet<Widget>();
         if (widget is null && container.TryGet<Panel>() is { } panel)
-            return container.ToWorld(new Vector3(PointOn(panel.FinalClip ?? new UiRect(default, UiRoot.SizeFor(Screen))), 0));
+            return container.ToWorld(new Vector3(PointOn(panel.ShiftedClip ?? new UiRect(default, UiRoot.SizeFor(Screen))), 0));
 
         var bounds = widget?.WorldRect ?? Widget.BoundsOf(container, null) ?? new UiRect(container.Position.XY, default);
         return container.Parent is { } space

@@ -41,14 +41,14 @@ public sealed partial class GPGSHelper : Component
         ConvertLeaderboardName(leaderboard),
         success => Game.Log.Info($"Submitting Leaderboard:{leaderboard} Score: {score} Success: {success}"));
 
-    public static void EnableGPGSButtons() => ButtonsTweener?.Retimed(delay: 0).PlayReverse();
+    public static void EnableGPGSButtons() => ButtonsTweener?.Retimed(delay: 0).PlayBackward();
 
     public static void DisableGPGSButtons() => ButtonsTweener?.Retimed(delay: TweenSeconds).PlayForward();
 
     public static void TweenInGPGS(Easing curve) =>
         ButtonsTweener?.Retimed(delay: TweenSeconds, TweenSeconds, curve).PlayForward();
 
-    public static void TweenOutGPGS(Easing curve) => ButtonsTweener?.Retimed(delay: 0, TweenSeconds, curve).PlayReverse();
+    public static void TweenOutGPGS(Easing curve) => ButtonsTweener?.Retimed(delay: 0, TweenSeconds, curve).PlayBackward();
 
     public void LogInOut()
     {

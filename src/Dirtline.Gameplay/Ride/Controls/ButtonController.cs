@@ -29,7 +29,7 @@ public sealed class ButtonController : Component, IPressReceiver
         if (PressBeganThisFrame) StartRoutine(nameof(PressNotBegunThisFrame), PressNotBegunThisFrame());
     }
 
-    static bool HasBegun(Touch touch) => touch.Phase == TouchPhase.Began;
+    static bool HasBegun(Touch touch) => touch.Phase == TouchStage.Began;
 
     IEnumerable<Wait> PressNotEndedThisFrame()
     {

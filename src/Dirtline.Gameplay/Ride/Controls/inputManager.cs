@@ -20,7 +20,7 @@ public sealed partial class inputManager : Component
     public void TouchForceEnabled() => touchForceEnabled = Input.HasTouchPressure;
 
     public bool TouchDownThisFrame() =>
-        Input.Touches.Any(touch => touch.Phase == TouchPhase.Began) || Input.IsDown(Key.W)
+        Input.Touches.Any(touch => touch.Phase == TouchStage.Began) || Input.IsDown(Key.W)
         || pumpButton.PressBeganThisFrame || spinButton.PressBeganThisFrame || trickModifierButton.PressBeganThisFrame;
 
     public void TutorialDismissButtonPressed() => uiController.TutorialTweenOut();

@@ -3,7 +3,7 @@ namespace Dirtline.Gameplay.Ride;
 /// <summary>
 /// A trigger on the rider or the bike that must not touch the level. Its object's name says which part it guards.
 /// </summary>
-public sealed class crash_collision : Component, ITriggerEnter
+public sealed class crash_collision : Component, IOverlapBegan
 {
     static readonly Dictionary<string, CrashType> TypesByName = new()
     {
@@ -27,7 +27,7 @@ public sealed class crash_collision : Component, ITriggerEnter
         glitchModeEnabled = Prefs.GetInt(PrefKeys.GlitchModeEnabled) == 1;
     }
 
-    public void OnTriggerEnter(Collider other)
+    public void OnOverlapBegan(Collider other)
     {
         var isAtRisk = bikeState is { isActive: true, hasCrashed: false, isPedalling: false, hasFinishedLevel: false };
         if (!isAtRisk || !CrashesOn(other.Layer)) return;

@@ -30,7 +30,7 @@ public sealed partial class ragdollController
 
     public void DisableRigidbodies()
     {
-        foreach (var bone in ragdollJoints) bone.DetectsCollisions = false;
+        foreach (var bone in ragdollJoints) bone.Collides = false;
     }
 
     static bool IsCrashCollider(ConvexCollider collider) => (collider, collider.Owner.Name) is
@@ -50,7 +50,7 @@ public sealed partial class ragdollController
     {
         foreach (var bone in ragdollJoints.Where(bone => bone.Owner.Name is not ("Left_FootBall" or "Right_FootBall")))
         {
-            (bone.DetectsCollisions, bone.IsKinematic, bone.Interpolates) = (true, false, true);
+            (bone.Collides, bone.IsKinematic, bone.Interpolates) = (true, false, true);
             (bone.Velocity, bone.AngularVelocity) = (PlayerBody.Velocity, PlayerBody.AngularVelocity);
         }
     }

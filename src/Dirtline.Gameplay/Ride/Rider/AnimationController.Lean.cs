@@ -47,7 +47,7 @@ public sealed partial class AnimationController
     void Scrub(string name, float frame, float rate, float fade)
     {
         var clip = bikeAnimation[name];
-        clip.NormalizedTime = Blend.Linear(clip.NormalizedTime, frame / LastFrame, Time.Delta * rate);
+        clip.Progress = Blend.Linear(clip.Progress, frame / LastFrame, Time.Delta * rate);
         bikeAnimation.CrossFade(name, fade);
     }
 

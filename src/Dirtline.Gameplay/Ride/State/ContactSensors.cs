@@ -1,7 +1,7 @@
 namespace Dirtline.Gameplay.Ride;
 
 /// <summary>The trigger around a wheel. Once a step it turns what it has touched into flags.</summary>
-public sealed class WheelCollision : Component, ITriggerStay
+public sealed class WheelCollision : Component, IOverlapping
 {
     bool isEmpty = true;
     int lastCollisionLayer;
@@ -12,7 +12,7 @@ public sealed class WheelCollision : Component, ITriggerStay
     public bool isOverRail { get; private set; }
     public bool isOnManualPad { get; private set; }
 
-    public void OnTriggerStay(Collider other)
+    public void OnOverlapping(Collider other)
     {
         if (other.Owner.Layer != Layers.Default) (lastCollisionLayer, isEmpty) = (other.Owner.Layer, false);
     }
@@ -29,14 +29,14 @@ public sealed class WheelCollision : Component, ITriggerStay
 }
 
 /// <summary>The trigger around a peg.</summary>
-public sealed class PegCollision : Component, ITriggerStay
+public sealed class PegCollision : Component, IOverlapping
 {
     bool isEmpty = true;
     int lastCollisionLayer;
 
     public bool onGround { get; private set; }
 
-    public void OnTriggerStay(Collider other) => (lastCollisionLayer, isEmpty) = (other.Owner.Layer, false);
+    public void OnOverlapping(Collider other) => (lastCollisionLayer, isEmpty) = (other.Owner.Layer, false);
 
     protected override void OnStep()
     {

@@ -1,19 +1,19 @@
 namespace Dirtline.Gameplay.Ride;
 
-public sealed class rollerTriggerScript : RideTrigger, ITriggerExit
+public sealed class rollerTriggerScript : RideTrigger, IOverlapEnded
 {
-    public override void OnTriggerEnter(Collider other) => bikeState.isInRollerArea = true;
+    public override void OnOverlapBegan(Collider other) => bikeState.isInRollerArea = true;
 
-    public void OnTriggerExit(Collider other)
+    public void OnOverlapEnded(Collider other)
     {
         bikeState.isInRollerArea = bikeState.rollerStateActive = false;
         bikeState.justLeftRollerArea = true;
     }
 }
 
-public sealed class ManualAreaTriggerController : RideTrigger, ITriggerExit
+public sealed class ManualAreaTriggerController : RideTrigger, IOverlapEnded
 {
-    public override void OnTriggerEnter(Collider other) => bikeState.isInManualArea = true;
+    public override void OnOverlapBegan(Collider other) => bikeState.isInManualArea = true;
 
-    public void OnTriggerExit(Collider other) => bikeState.isInManualArea = false;
+    public void OnOverlapEnded(Collider other) => bikeState.isInManualArea = false;
 }

@@ -1,12 +1,12 @@
 namespace Dirtline.Gameplay.Ride;
 
 /// <summary>A trigger volume of a level that acts on the ride.</summary>
-public abstract class RideTrigger : Component, ITriggerEnter
+public abstract class RideTrigger : Component, IOverlapBegan
 {
     protected bikeState bikeState { get; private set; } = null!;
     protected Body bikeRigidbody { get; private set; } = null!;
 
-    public abstract void OnTriggerEnter(Collider other);
+    public abstract void OnOverlapBegan(Collider other);
 
     protected override void OnStart()
     {
@@ -16,5 +16,5 @@ public abstract class RideTrigger : Component, ITriggerEnter
 
     /// <summary>Moves the bike in depth alone.</summary>
     protected void SetDepth(float from, float to, float fraction) =>
-        bikeRigidbody.MovePosition(bikeRigidbody.Position with { Z = Blend.Linear(from, to, fraction) });
+        bikeRigidbody.ShiftTo(bikeRigidbody.Position with { Z = Blend.Linear(from, to, fraction) });
 }

@@ -8,7 +8,7 @@ public sealed class directionTrigger : RideTrigger
 
     public required float angleChange { get; init; }
 
-    public override void OnTriggerEnter(Collider other)
+    public override void OnOverlapBegan(Collider other)
     {
         if (other.Owner.Name != ObjectNames.RiderCollider) return;
         var direction = bikeRigidbody.Owner.Rotation * (Quaternion.About(Vector3.Up, angleChange) * Vector3.Right);

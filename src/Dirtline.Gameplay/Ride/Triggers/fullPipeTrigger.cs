@@ -13,7 +13,7 @@ public sealed class fullPipeTrigger : RideTrigger
     /// <summary>The bike has this object's depth when it has its x.</summary>
     public SceneObject? endOfTransition { get; init; }
 
-    public override void OnTriggerEnter(Collider other)
+    public override void OnOverlapBegan(Collider other)
     {
         if (triggerActive || Owner.Name != ObjectName || other.Body?.Velocity.X < 0) return;
         triggerActive = bikeState.isInFullPipe = true;
@@ -46,5 +46,5 @@ public sealed class fullPipeEndTrigger : RideTrigger
 {
     public required fullPipeTrigger pipeTrigger { get; init; }
 
-    public override void OnTriggerEnter(Collider other) => pipeTrigger.EndOfFullPipe();
+    public override void OnOverlapBegan(Collider other) => pipeTrigger.EndOfFullPipe();
 }

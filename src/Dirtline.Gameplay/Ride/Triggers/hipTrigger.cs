@@ -10,7 +10,7 @@ public sealed class hipTrigger : RideTrigger
 
     public required SceneObject endPoint { get; init; }
 
-    public override void OnTriggerEnter(Collider other)
+    public override void OnOverlapBegan(Collider other)
     {
         if (!routineActive) StartRoutine(TweenToRot());
     }

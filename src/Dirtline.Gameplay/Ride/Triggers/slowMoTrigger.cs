@@ -12,7 +12,7 @@ public sealed class slowMoTrigger : RideTrigger
     // A dip never reaches a standstill, so this is a pause. The dip waits it out and then goes on.
     bool IsHeld => Time.Scale == 0 && bikeState.isActive;
 
-    public override void OnTriggerEnter(Collider other)
+    public override void OnOverlapBegan(Collider other)
     {
         if (!shouldSlowMo) return;
         StopRoutine(nameof(SlowDownTime));

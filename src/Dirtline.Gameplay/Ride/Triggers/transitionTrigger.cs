@@ -15,7 +15,7 @@ public sealed class transitionTrigger : RideTrigger
 
     bool IsRiding => bikeState.isActive && !bikeState.hasCrashed;
 
-    public override void OnTriggerEnter(Collider other)
+    public override void OnOverlapBegan(Collider other)
     {
         var speed = bikeState.velocity.Length();
         if (triggerEnabled || (maxSpeed != 0 && speed >= maxSpeed) || (minSpeed != 0 && speed <= minSpeed)) return;

@@ -1,7 +1,7 @@
 namespace Dirtline.Gameplay.World;
 
 /// <summary>On a part of the bike: knocks when the part hits something after a crash.</summary>
-public sealed class BikeHitAudioController : Component, ICollisionEnter
+public sealed class BikeHitAudioController : Component, IImpact
 {
     const float VolumePerSquaredSpeed = 0.01f;
     const float LoudestKnock = 0.25f;
@@ -22,7 +22,7 @@ public sealed class BikeHitAudioController : Component, ICollisionEnter
 
     protected override void OnStep() => velocityBeforeStep = body.Velocity;
 
-    public void OnCollisionEnter(Collider other)
+    public void OnImpact(Collider other)
     {
         if (audioController is null || !bikeState.hasCrashed) return;
         var impact = velocityBeforeStep - (other.Body?.Velocity ?? Vector3.Zero);

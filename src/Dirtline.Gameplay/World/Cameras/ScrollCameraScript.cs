@@ -22,7 +22,7 @@ public sealed class ScrollCameraScript : Component
     void FollowTouch()
     {
         if (Input.Touches.Count == 0) movementActive = false;
-        if (Input.Touches is [{ Phase: TouchPhase.Moved } touch]) Pan(touch.Movement / TouchSlowdown);
+        if (Input.Touches is [{ Phase: TouchStage.Moved } touch]) Pan(touch.Movement / TouchSlowdown);
     }
 
     void FollowPointer()

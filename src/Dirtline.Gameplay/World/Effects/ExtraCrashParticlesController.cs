@@ -1,7 +1,7 @@
 namespace Dirtline.Gameplay.World;
 
 /// <summary>On a body part: plays one more burst for each crash, when the tumbling rider's head or shoulders hit hard.</summary>
-public sealed class ExtraCrashParticlesController : Component, ICollisionEnter
+public sealed class ExtraCrashParticlesController : Component, IImpact
 {
     const float ArmingSeconds = 0.7f;
     const float HardSpeed = 7;
@@ -11,7 +11,7 @@ public sealed class ExtraCrashParticlesController : Component, ICollisionEnter
     Body playerRigidbody = null!;
     FollowUp followUp = null!;
 
-    public void OnCollisionEnter(Collider other)
+    public void OnImpact(Collider other)
     {
         if (Owner.Name is not (EffectNames.Head or EffectNames.UpperSpine) || followUp is not { followupParticleEnabled: true })
             return;

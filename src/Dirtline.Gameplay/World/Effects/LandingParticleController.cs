@@ -1,11 +1,11 @@
 namespace Dirtline.Gameplay.World;
 
 /// <summary>Raises a puff when the wheel whose landing trigger carries it comes down.</summary>
-public sealed class LandingParticleController : Component, ITriggerEnter
+public sealed class LandingParticleController : Component, IOverlapBegan
 {
     ParticleBurst? particle;
 
-    public void OnTriggerEnter(Collider other)
+    public void OnOverlapBegan(Collider other)
     {
         if (particle is null) return;
         Log.Info("BOOM PARTICLE");

@@ -25,7 +25,7 @@ public sealed class readVertexData_test : Component
 {
     const int SampleIndex = 10;
 
-    public required SkinnedMeshRenderer mesh { get; init; }
+    public required SkinnedMeshView mesh { get; init; }
 
     protected override void OnStart()
     {

@@ -1,7 +1,7 @@
 namespace Dirtline.Gameplay.World;
 
 /// <summary>The trigger of a bell, which a rider can ring once in a run.</summary>
-public sealed class cowBellTrigger : Component, ITriggerEnter
+public sealed class cowBellTrigger : Component, IOverlapBegan
 {
     public const string ObjectName = "Cowbell_trigger";
 
@@ -14,7 +14,7 @@ public sealed class cowBellTrigger : Component, ITriggerEnter
 
     public bool hasBeenRung { get; private set; }
 
-    public void OnTriggerEnter(Collider other)
+    public void OnOverlapBegan(Collider other)
     {
         if (hasBeenRung || bikeState.hasCrashed || !bikeState.isActive || bikeState.isPedalling) return;
         hasBeenRung = true;
@@ -26,7 +26,7 @@ public sealed class cowBellTrigger : Component, ITriggerEnter
     public void Reset()
     {
         hasBeenRung = false;
-        rb.Sleep();
+        rb.Halt();
         rb.Rotation = Quaternion.Identity;
     }
 

@@ -13,6 +13,6 @@ public sealed class textureController : Component
 
     protected override void OnStart()
     {
-        if (SkyNames.ElementAtOrDefault(skyType - 1) is { } name) Get<MeshRenderer>().Material = Resources.Load<Material>(name);
+        if (SkyNames.ElementAtOrDefault(skyType - 1) is { } name) Get<MeshView>().Material = Resources.Load<Material>(name);
     }
 }

@@ -7,7 +7,7 @@ public sealed class vertexColor : Component
 
     protected override void OnStart()
     {
-        var renderer = Get<MeshRenderer>();
-        renderer.Material = (renderer.Material ?? new Material()) with { Color = Slate };
+        var view = Get<MeshView>();
+        view.Material = (view.Material ?? new Material()) with { Color = Slate };
     }
 }

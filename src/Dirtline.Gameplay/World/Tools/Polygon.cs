@@ -55,7 +55,7 @@ public sealed partial class Polygon : Component
     public Vector2 BackUVScale { get; set; } = new(0.25f);
     public Vector2 SideUVScale { get; set; } = new(0.25f);
 
-    /// <summary>Makes the meshes of the object's collider and renderer anew.</summary>
+    /// <summary>Makes the meshes of the object's collider and view anew.</summary>
     public void UpdateComponents()
     {
         CalculateMinMaxX();
@@ -63,12 +63,12 @@ public sealed partial class Polygon : Component
         var (front, back, sides) = (newGenerateFront, newGenerateBack, newGenerateSides);
         Get<MeshCollider>().Mesh =
             GenerateCollider(true, front, back, sides, newElevation, true, true, Vector2.One, Vector2.One, Vector2.One);
-        Get<MeshRenderer>().Mesh = bevelEdge
+        Get<MeshView>().Mesh = bevelEdge
             ? GenerateMesh(front, back, sides, newElevation, true, true, FrontUVScale, BackUVScale, SideUVScale)
             : GenerateCollider(false, front, back, sides, newElevation, true, true, FrontUVScale, BackUVScale, SideUVScale);
     }
 
-    public bool HasMesh() => Owner.TryGet<MeshRenderer>()?.Mesh is not null;
+    public bool HasMesh() => Owner.TryGet<MeshView>()?.Mesh is not null;
 
     public void CalculateMinMaxX()
     {

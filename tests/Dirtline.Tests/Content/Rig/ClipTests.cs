@@ -73,8 +73,8 @@ public sealed class ClipTests : IDisposable
     [Fact]
     public void Hands_and_feet_stay_on_through_cross_fades_between_clips_that_hold_on()
     {
-        rig.Player["leaning"].NormalizedTime = -0.2f;
-        rig.Player["rollers"].NormalizedTime = 1.3f;
+        rig.Player["leaning"].Progress = -0.2f;
+        rig.Player["rollers"].Progress = 1.3f;
         rig.Game.AfterFrame += () => Assert.InRange(rig.WorstHold, 0, OnHold);
         string[] clips =
         [
@@ -101,9 +101,9 @@ public sealed class ClipTests : IDisposable
         });
     }
 
-    Vector3[] Pose(string clip, float normalizedTime)
+    Vector3[] Pose(string clip, float progress)
     {
-        rig.Show(clip, normalizedTime);
+        rig.Show(clip, progress);
         return rig.Landmarks;
     }
 

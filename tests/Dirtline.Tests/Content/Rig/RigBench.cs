@@ -62,7 +62,7 @@ sealed class RigBench : IDisposable
             foreach (var (from, to, thickness) in Body)
             {
                 var (start, along) = (this[from].Position, this[to].Position - this[from].Position);
-                var nearest = start + along * Blend.Clamp01(Vector3.Dot(point - start, along) / along.LengthSquared());
+                var nearest = start + along * Blend.ToFraction(Vector3.Dot(point - start, along) / along.LengthSquared());
                 var depth = radius + thickness - Vector3.Distance(point, nearest);
                 if (depth > deepest.Depth) deepest = (depth, $"{from} in {part}");
             }
@@ -70,10 +70,10 @@ sealed class RigBench : IDisposable
         return deepest;
     }
 
-    public void Show(string clip, float normalizedTime)
+    public void Show(string clip, float progress)
     {
         Player.Play(clip);
-        Player[clip].NormalizedTime = normalizedTime;
+        Player[clip].Progress = progress;
         Player.Sample();
     }
 

@@ -84,7 +84,7 @@ public class WorldSceneryTests
 
     static void MakeGroundSolid(SceneObject scenery)
     {
-        foreach (var piece in scenery.FindChild("Ground")!.FindAll<MeshRenderer>())
+        foreach (var piece in scenery.FindChild("Ground")!.FindAll<MeshView>())
             piece.Owner.Add(new MeshCollider { Mesh = piece.Mesh });
     }
 

@@ -26,7 +26,7 @@ public sealed class ClipPlayerTests : IDisposable
     public void A_clip_holds_wraps_or_stands_still_as_its_playback_says(string name, float expected)
     {
         player[name].Speed = 2;
-        player[name].NormalizedTime = 0.25f;
+        player[name].Progress = 0.25f;
         player.Play(name);
         game.Seconds(1.25f);
         Assert.Equal(expected, dial.Value, 0.001f);

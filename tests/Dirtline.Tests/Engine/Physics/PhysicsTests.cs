@@ -4,15 +4,15 @@ public class PhysicsTests
 {
     const int Floor = 3;
 
-    sealed class Witness : Component, ITriggerEnter, ITriggerStay, ITriggerExit, ICollisionEnter
+    sealed class Witness : Component, IOverlapBegan, IOverlapping, IOverlapEnded, IImpact
     {
         public List<string> Events { get; } = [];
         public int Stays { get; private set; }
 
-        public void OnTriggerEnter(Collider other) => Events.Add($"enter {other.Owner}");
-        public void OnTriggerStay(Collider other) => Stays++;
-        public void OnTriggerExit(Collider other) => Events.Add($"exit {other.Owner}");
-        public void OnCollisionEnter(Collider other) => Events.Add($"hit {other.Owner}");
+        public void OnOverlapBegan(Collider other) => Events.Add($"enter {other.Owner}");
+        public void OnOverlapping(Collider other) => Stays++;
+        public void OnOverlapEnded(Collider other) => Events.Add($"exit {other.Owner}");
+        public void OnImpact(Collider other) => Events.Add($"hit {other.Owner}");
     }
 
     [Fact]

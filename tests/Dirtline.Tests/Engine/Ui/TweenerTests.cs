@@ -24,11 +24,11 @@ public sealed class TweenerTests : IDisposable
         game.Frames(5);
         tweener.PlayForward();
         game.Frames(40);
-        tweener.PlayReverse();
+        tweener.PlayBackward();
         game.Frames(10);
         Assert.Equal(30, X);
 
-        tweener.ResetToBeginning();
+        tweener.Rewind();
         Assert.Equal(60, X);
         game.Frames(61);
         Assert.Equal((0, false), (X, tweener.Enabled));
@@ -43,7 +43,7 @@ public sealed class TweenerTests : IDisposable
         tweener.OnceFinished(Count);
         tweener.PlayForward();
         game.Seconds(2);
-        tweener.PlayReverse();
+        tweener.PlayBackward();
         game.Seconds(0.4f);
         Assert.Equal(60, X);
         game.Seconds(2);

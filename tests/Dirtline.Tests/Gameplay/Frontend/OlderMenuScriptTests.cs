@@ -13,7 +13,7 @@ public class OlderMenuScriptTests
         var mesh = new Mesh { Positions = new Vector3[5] };
         BikePart[] parts = [BikePart.TireWall, BikePart.Frame, BikePart.Hardware];
         using var game = TestGame.With(scene => scene.Create(bikeCustomiserScript.BikeName)
-            .Add(new SkinnedMeshRenderer { Mesh = mesh }).Owner
+            .Add(new SkinnedMeshView { Mesh = mesh }).Owner
             .Add(new bikeCustomiserScript
             {
                 targetColorway = colourway,

@@ -63,7 +63,7 @@ public sealed class OlderSelectTests
         }, [.. Enumerable.Range(2, worlds - 1).Select(PrefKeys.World)]);
         Assert.Same(Pictures[picture - 1], game.Find<Picture>("Picture").Texture);
         Assert.Equal(menu_background_controller.Backgrounds[landscape - 1].Position, game.Scene.Roots[^1].Position);
-        Assert.NotNull(Assert.Single(game.Scene.Atmosphere.Lightmaps));
+        Assert.NotNull(Assert.Single(game.Scene.Atmosphere.BakedLight));
     }
 
     [Fact]

@@ -54,7 +54,7 @@ public sealed class LegacyRagdollTests : IDisposable
             Assert.True(Vector3.Distance(bars.Position, bike.Owner.ToWorld(Vector3.Right)) < 0.05f);
 
             controller.DisableRagdoll();
-            bike.Sleep();
+            bike.Halt();
             game.Frames(5);
             Assert.All(rest, was => Assert.Same(was.Parent, was.Part.Parent));
             Assert.All(rest, was => Assert.InRange(Vector3.Distance(was.Position, was.Part.Position), 0, 0.05f));

@@ -28,7 +28,7 @@ public class RiderAnimationTests
 
         track.Throw(track.Above(60, 10), new Vector2(10, 20), pitch).Game.Seconds(1.2f);
         Assert.Equal("leaning", clips.Current!.Clip.Name);
-        Assert.Equal(frame, clips.Current.NormalizedTime * 62, 0.5f);
+        Assert.Equal(frame, clips.Current.Progress * 62, 0.5f);
 
         track.Game.Until(() => track.Bike.Velocity.Y < 0);
         Assert.Equal("rollers", clips.Current.Clip.Name);

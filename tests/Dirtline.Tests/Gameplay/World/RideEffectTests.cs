@@ -117,7 +117,7 @@ public class RideEffectTests
         track.Game.Find<ParticleBurst>(EffectNames.CrashDust).Clear();
         track.Game.Find<Body>(ObjectNames.RagdollHip).Velocity = Vector3.Down * speed;
         var ground = track.Game.Scene.FindAll<MeshCollider>().First(collider => collider.Layer == Layers.Ground);
-        track.Game.Find("Head_/Head").Send<ICollisionEnter>(head => head.OnCollisionEnter(ground));
+        track.Game.Find("Head_/Head").Send<IImpact>(head => head.OnImpact(ground));
         return Count(track, EffectNames.CrashDust) / OneBurstOfDust;
     }
 }

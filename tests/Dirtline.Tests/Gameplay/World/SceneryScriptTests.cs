@@ -12,7 +12,7 @@ public class SceneryScriptTests
     {
         var material = new Material();
         SceneObject AddCube(SceneObject parent, string name, float x) =>
-            parent.AddChild(name, Vector3.Right * x).Add(new MeshRenderer { Mesh = Cube, Material = material }).Owner;
+            parent.AddChild(name, Vector3.Right * x).Add(new MeshView { Mesh = Cube, Material = material }).Owner;
 
         using var game = TestGame.With(scene =>
         {
@@ -23,10 +23,10 @@ public class SceneryScriptTests
         });
         game.Frames(1);
 
-        var batch = Assert.Single(game.Find("root").FindAll<MeshRenderer>());
+        var batch = Assert.Single(game.Find("root").FindAll<MeshView>());
         Assert.Equal(2 * Cube.TriangleCount, batch.Mesh!.TriangleCount);
         Assert.Equal(new Vector3(6.5f, 10.5f, 0.5f), batch.Owner.ToWorld(batch.Mesh.Bounds.Max));
-        Assert.Same(Cube, game.Find<MeshRenderer>("/Non-Static Props/sails").Mesh);
+        Assert.Same(Cube, game.Find<MeshView>("/Non-Static Props/sails").Mesh);
     }
 
     [Theory]
@@ -40,8 +40,8 @@ public class SceneryScriptTests
     {
         var own = new Material { Sky = new Sky(Color.Black, Color.Black, Color.Black, Color.Black, Vector3.Up, 0) };
         using var game = TestGame.With(scene => scene.Create("sky")
-            .Add(new MeshRenderer { Material = own }).Owner.Add(new textureController { skyType = type }));
-        var shown = game.Frames(1).Find<MeshRenderer>("sky").Material;
+            .Add(new MeshView { Material = own }).Owner.Add(new textureController { skyType = type }));
+        var shown = game.Frames(1).Find<MeshView>("sky").Material;
 
         Assert.NotNull(shown?.Sky);
         Assert.Same(resource is null ? own : game.Runtime.Resources.Load<Material>(resource), shown);

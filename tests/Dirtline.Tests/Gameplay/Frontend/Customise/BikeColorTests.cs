@@ -9,7 +9,7 @@ public sealed class BikeColorTests : IDisposable
     readonly TestGame game = TestGame.With(scene => RigBuilder.Add(scene.Create("Stand")));
 
     BikeColorController Controller => game.Find<BikeColorController>(ObjectNames.Rig);
-    Mesh Mesh => game.Find<SkinnedMeshRenderer>(BikeShape.Geometry).Mesh!;
+    Mesh Mesh => game.Find<SkinnedMeshView>(BikeShape.Geometry).Mesh!;
 
     public static TheoryData<string, string?> UnusableValues => new()
     {
@@ -80,7 +80,7 @@ public sealed class BikeColorTests : IDisposable
     public void The_vertex_tool_leaves_unkeyed_vertices_to_the_hardware()
     {
         var unpainted = RigBuilder.AddBike(game.Scene.Create("Workbench"), RigResources.ShowcaseBike);
-        unpainted.Get<SkinnedMeshRenderer>().Mesh!.Colors[0] = new Color8(1, 2, 3);
+        unpainted.Get<SkinnedMeshView>().Mesh!.Colors[0] = new Color8(1, 2, 3);
         unpainted.Add<bikeCustomiserVertexTool>();
         game.Frames(1);
         Assert.Equal([0], GameManager.Instance.bikeVerts.miscVerts);

@@ -17,7 +17,7 @@ public sealed class RiderChoiceTests
         Assert.Same(game.Runtime.Resources.Load<Mesh>($"Characters/{key}_mesh"), renderer.Mesh);
 
         game.Find<Q3RagdollController>(ObjectNames.Player).EnableRagdoll();
-        var ragdoll = game.Find<SkinnedMeshRenderer>(RiderShape.Geometry + "_");
+        var ragdoll = game.Find<SkinnedMeshView>(RiderShape.Geometry + "_");
         Assert.Equal((renderer.Mesh, renderer.Material), (ragdoll.Mesh, ragdoll.Material));
     }
 
@@ -28,7 +28,7 @@ public sealed class RiderChoiceTests
     {
         var texts = new Dictionary<string, string> { ["Main Menu/morlet_should_be_glintar"] = answer };
         using var game = new TestGame(GameContent.Setup with { Languages = _ => texts });
-        var texture = OpenWith(game, 12).Material!.MainTexture;
+        var texture = OpenWith(game, 12).Material!.Texture;
         Assert.NotNull(texture);
         Assert.Equal(isReplaced, texture == game.Runtime.Resources.Load<Texture>("Characters/morlet_tex"));
         Assert.Equal(isReplaced, game.LogLines.Contains("NO GLINTAR ON MORLET"));
@@ -51,9 +51,9 @@ public sealed class RiderChoiceTests
         });
     }
 
-    static SkinnedMeshRenderer OpenWith(TestGame game, int choice)
+    static SkinnedMeshView OpenWith(TestGame game, int choice)
     {
         game.Prefs.SetInt(PrefKeys.CharacterNumber, choice);
-        return game.Open("1_2").Find<SkinnedMeshRenderer>(RiderShape.Geometry);
+        return game.Open("1_2").Find<SkinnedMeshView>(RiderShape.Geometry);
     }
 }

@@ -47,7 +47,7 @@ public class MainMenuTests
 
         Assert.True(game.CanClick(control));
         Assert.True(game.Find<Sprite>("Pattern Background").IsVisible);
-        var drawsRider = (game.Find<Camera>("Rider Camera").CullingMask & 1 << Layers.Rider) != 0;
+        var drawsRider = (game.Find<Camera>("Rider Camera").SeenLayers & 1 << Layers.Rider) != 0;
         Assert.Equal(second != "Bike Button", drawsRider);
     }
 

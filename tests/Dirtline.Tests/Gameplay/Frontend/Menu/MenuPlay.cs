@@ -28,9 +28,9 @@ static class MenuPlay
         game.Click("Play Button").Until(() => game.Scene.Name == "1_2").Seconds(1.5f);
 
     public static Color8 PaintOf(this GameDriver game, string bike, BikePart part) =>
-        game.Find(bike).FindDescendant("Bike_geo")!.Get<SkinnedMeshRenderer>()
+        game.Find(bike).FindDescendant("Bike_geo")!.Get<SkinnedMeshView>()
             .Mesh!.Colors[GameManager.Instance.bikeVerts[part][0]];
 
-    public static SkinnedMeshRenderer RiderOn(this GameDriver game, string rig) =>
-        game.Find(rig).FindDescendant("Rider_geo")!.Get<SkinnedMeshRenderer>();
+    public static SkinnedMeshView RiderOn(this GameDriver game, string rig) =>
+        game.Find(rig).FindDescendant("Rider_geo")!.Get<SkinnedMeshView>();
 }

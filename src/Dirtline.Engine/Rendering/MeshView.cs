@@ -1,7 +1,7 @@
 namespace Dirtline.Engine.Rendering;
 
 /// <summary>Shows a mesh at its object's pose.</summary>
-public class MeshRenderer : Component
+public class MeshView : Component
 {
     public Mesh? Mesh { get; set; }
 
@@ -18,7 +18,7 @@ public class MeshRenderer : Component
 }
 
 /// <summary>Shows a mesh whose vertices follow bones, wherever its own object is.</summary>
-public sealed class SkinnedMeshRenderer : MeshRenderer
+public sealed class SkinnedMeshView : MeshView
 {
     /// <summary>In the order of the mesh's bind poses.</summary>
     public SceneObject[] Bones { get; set; } = [];
