@@ -31,6 +31,24 @@ public sealed class RendererTests : IDisposable
     }
 
     [WindowFact]
+    public void An_outline_lies_outside_its_shape_and_is_as_thick_from_afar_as_from_close_by()
+    {
+        const float Width = 0.02f;
+        var ball = game.Scene.Create("Ball");
+        var mesh = new MeshBuilder().Paint(Red).Ball(Vector3.Zero, new Vector3(3)).Build();
+        ball.Add(new MeshRenderer { Mesh = mesh, Material = Unlit, Outlines = [new Outline(Green, Width, Setback: 1)] });
+
+        foreach (var distance in (float[])[0, 60])
+        {
+            ball.Position = Vector3.Forward * distance;
+            var picture = game.Picture();
+            var row = picture.Pixels.Skip(picture.Height / 2 * picture.Width).Take(picture.Width).ToList();
+            Assert.Equal(Red, row[picture.Width / 2]);
+            Assert.Equal(2 * Width * picture.Height, row.Count(pixel => pixel == Green), tolerance: 4);
+        }
+    }
+
+    [WindowFact]
     public void A_mesh_too_large_for_short_indices_follows_its_bones_and_its_new_paint()
     {
         var builder = new MeshBuilder().Paint(Red);

@@ -58,7 +58,9 @@ static class Wetlands
         ],
         Clouds = new(Hex(0x6FA08E), Hex(0xF2E69C), 3.2f, 7),
         Motes = (Motes.Fireflies, Hex(0xF0FF8C)),
-        Dust = Hex(0xD2C69A),
+
+        // Most crashes here end in the water, so it has to pass for spray.
+        Dust = Hex(0xE4F6EE),
         Plantings =
         [
             new(StiltHut, Middle, 105), new(StiltHut, Far, 190), new(Boardwalk, Near, 115) { Clump = 9, Pitch = 4 },
