@@ -17,10 +17,11 @@ sealed class PanelButtons
         var start = root.Anchored("Pause Buttons Start Position", Pivot.Bottom, new(0, -Height));
         var end = root.Anchored("Pause Buttons End Position", Pivot.Bottom, new(0, Height / 2));
         Panel = root.Panel("Pause Buttons Panel");
-
-        // A crash shows the panel a frame before the bar first finds its spot, so it waits well below the screen.
-        Bar = Panel.Owner.Hidden().Group("Pause Buttons", new(0, -UiRoot.LeastSize.X));
+        Bar = Panel.Owner.Hidden().Group("Pause Buttons");
         Bar.Slides(start, end);
+
+        // A crash or the finish shows the panel a frame before the bar first finds its spot, so it waits well below the screen.
+        Bar.LocalPosition = Vector3.Down * UiRoot.LeastSize.X;
         var strip = Bar.Box("Strip", default, new(0, Height + 4), Palette.DarkBlue);
         strip.Owner.Add(new Stretch { Vertical = false, Extra = new(8) });
 

@@ -14,7 +14,7 @@ static class Foothills
     static readonly Prop Fence = new("Fence", DrawFence) { Turn = 0, Tilt = 1, Steepest = 0.25f };
     static readonly Prop HayBale = new("Hay bale", DrawHayBale, 1) { Room = 1.6f, Shade = 1.9f, Turn = 60 };
     static readonly Prop Barn = new("Barn", DrawBarn, 1) { Room = 12, Shade = 9, Steepest = 0.3f };
-    static readonly Prop Cow = new("Cow", DrawCow) { Room = 2, Shade = 2, Tilt = 1 };
+    static readonly Prop Cow = new("Cow", DrawCow) { Room = 2, Shade = 2, Tilt = 1, Steepest = 0.35f };
     static readonly Prop Flowers = new("Flowers", DrawFlowers, 6);
     static readonly Prop Grass = CommonShapes.Tuft("Grass", 0x5C9E3C, 0xC4E070);
     static readonly Prop Stones = CommonShapes.Rocks("Stones", 0x8B9088, 0xCFCDBE);

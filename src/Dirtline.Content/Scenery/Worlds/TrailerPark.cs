@@ -18,10 +18,17 @@ static class TrailerPark
         Steepest = 0.36f,
     };
     static readonly Prop Camper = new("Camper", DrawCamper) { Room = 5, Shade = 4, Lamplight = 5.5f, Tilt = 1, Steepest = 0.28f };
-    static readonly Prop Wreck = new("Wreck", DrawWreck, 5) { Room = 3.8f, Shade = 3.4f, Tilt = 1 };
+    static readonly Prop Wreck = new("Wreck", DrawWreck, 5) { Room = 3.8f, Shade = 3.4f, Tilt = 1, Steepest = 0.4f };
     static readonly Prop Billboard = new("Billboard", DrawBillboard, 5) { Room = 7, Turn = 15 };
     static readonly Prop WaterTower = new("Water tower", DrawWaterTower, 1) { Room = 7 };
-    static readonly Prop ConcretePipes = new("Concrete pipes", DrawConcretePipes, 2) { Room = 4.5f, Shade = 4, Tilt = 1 };
+    static readonly Prop ConcretePipes = new("Concrete pipes", DrawConcretePipes, 2)
+    {
+        Room = 4.5f,
+        Shade = 4,
+        Tilt = 1,
+        Steepest = 0.25f,
+    };
+
     static readonly Prop PowerLine = new("Power line", DrawPowerLine, 1) { Turn = 0, Tilt = 1, Steepest = 0.25f };
     static readonly Prop StringLights = new("String lights", DrawStringLights) { Turn = 0, Tilt = 1, Steepest = 0.25f };
     static readonly Prop TinFence = new("Tin fence", DrawTinFence) { Turn = 0, Tilt = 1, Steepest = 0.25f };

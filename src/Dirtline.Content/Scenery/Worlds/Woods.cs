@@ -19,7 +19,7 @@ static class Woods
     static readonly Prop Birch = new("Birch", DrawBirch) { Room = 2, Shade = 2.5f };
     static readonly Prop Fern = new("Fern", DrawFern);
     static readonly Prop FallenLog = new("Fallen log", DrawFallenLog) { Room = 3, Shade = 2.5f, Tilt = 1 };
-    static readonly Prop LogPile = new("Log pile", DrawLogPile, 2) { Room = 3.5f, Shade = 3, Tilt = 1 };
+    static readonly Prop LogPile = new("Log pile", DrawLogPile, 2) { Room = 3.5f, Shade = 3, Tilt = 1, Steepest = 0.25f };
     static readonly Prop Stump = new("Stump", DrawStump) { Room = 1, Shade = 1.3f };
     static readonly Prop Toadstools = new("Toadstools", DrawToadstools);
     static readonly Prop TimberRamp = new("Timber ramp", DrawTimberRamp, 1) { Room = 7, Shade = 4, Turn = 18, Steepest = 0.2f };

@@ -19,7 +19,7 @@ static class Yosemite
     static readonly Prop SnowyFir = new("Snowy fir", s => DrawFir(s, 0xE4F1F4)) { Room = 1.5f, Shade = 2.8f };
     static readonly Prop FarFir = new("Far fir", s => s.Boughs(Needles, 0x27604C, -1, s.Any(8, 12), 2.7f, 2, 5));
     static readonly Prop Snag = new("Snag", s => s.Snag(0x6E655E, 0xC4BCB0, 8)) { Room = 1 };
-    static readonly Prop Tent = new("Tent", DrawTent) { Room = 3.5f, Shade = 3, Tilt = 1, Turn = 45 };
+    static readonly Prop Tent = new("Tent", DrawTent) { Room = 3.5f, Shade = 3, Tilt = 1, Turn = 45, Steepest = 0.25f };
     static readonly Prop Cairn = new("Cairn", DrawCairn) { Room = 1, Shade = 1.1f };
     static readonly Prop Drift = new("Drift", s => s.Rocks(0xCADDF0, Snow)) { Tilt = 1 };
     static readonly Prop Lupins = new("Lupins", DrawLupins);

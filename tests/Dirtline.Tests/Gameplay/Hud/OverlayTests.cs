@@ -34,6 +34,18 @@ public class OverlayTests
         }
     }
 
+    [Theory]
+    [InlineData("crash, restart")]
+    [InlineData("finish, restart")]
+    public void The_bar_of_buttons_never_shows_above_its_place_not_even_for_a_frame(string errand)
+    {
+        using var game = HudPlay.AtStart();
+        var place = game.Find("Pause Buttons End Position");
+        game.AfterFrame += () => Assert.False(game.Scene.Find("Pause Buttons")?.Position.Y > place.Position.Y + 0.001f);
+
+        Errands[errand](game);
+    }
+
     [Fact]
     public void From_a_crash_the_keyboard_alone_rides_again_in_about_a_second()
     {
