@@ -61,7 +61,7 @@ public static class PrefKeys
     public static string Practice(int number) => $"Tutorial {number}";
 
     public static string LevelId(int world, int level) => $"lvl_{world}_{level}";
-    
+
     /// <summary>The scene that a level id stands for: "1_2" for "lvl_1_2".</summary>
     public static string SceneOf(string levelId) => levelId["lvl_".Length..];
 

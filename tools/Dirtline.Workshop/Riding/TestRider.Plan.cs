@@ -109,7 +109,7 @@ public sealed partial class TestRider
 
         if (!View.Ride.IsAirborne) secondsInGroundStep += Clock.FrameLength;
         var timeIsUp = secondsInGroundStep >= step.Seconds;
-        if (!timeIsUp &&  !HasRunOutOfLedge(step)) return;
+        if (!timeIsUp && !HasRunOutOfLedge(step)) return;
         groundSteps.Dequeue();
         secondsInGroundStep = 0;
     }
