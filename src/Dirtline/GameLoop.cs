@@ -20,11 +20,15 @@ sealed class GameLoop(Runtime runtime, Window window) : IDisposable
     readonly SoundOutput sound = new(runtime);
     readonly bool traces = Machine.WantsTrace;
 
-    public void Run()
+    public void ShowFirstPicture()
     {
         runtime.Screen.Presenter = new Presenter(runtime, work => work(renderer));
         window.ShowInStepWithScreen();
+        renderer.Present(runtime);
+    }
 
+    public void Run()
+    {
         var began = Stopwatch.GetTimestamp();
         while (!runtime.QuitRequested && !window.CloseRequested)
         {

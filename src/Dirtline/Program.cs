@@ -52,6 +52,7 @@ static class Program
         using var window = new Window(setup.ScreenWidth, setup.ScreenHeight);
         using var loop = new GameLoop(runtime, window);
         firstFrame.GetAwaiter().GetResult();
+        loop.ShowFirstPicture();
 
         // Whatever could fail in the rehearsal is reported when the real game gets there.
         _ = Task.Run(Rehearsal.Play);

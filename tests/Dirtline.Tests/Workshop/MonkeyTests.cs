@@ -9,13 +9,14 @@ public sealed class MonkeyTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void The_game_survives_eight_minutes_of_the_monkey_whose_script_repeats_the_run(bool isUnlocked)
+    public void The_game_survives_the_monkey_past_a_few_finishes_and_its_script_repeats_the_run(bool isUnlocked)
     {
+        const int Finishes = 4;
         var opening = new Opening(SceneNames.Splash, Seed: 1, isUnlocked);
         using var game = opening.NewGame().Open(opening.Scene);
         var monkey = new Monkey(game, opening.Seed);
-        monkey.Play(8 * 60 * Clock.FramesPerSecond);
-        Assert.True(monkey.Reach.Finishes > 0, $"The monkey did not get far:\n{monkey.Reach}");
+        for (var stretch = 0; stretch < 20 && monkey.Reach.Finishes < Finishes; stretch++) monkey.Play(10_000);
+        Assert.True(monkey.Reach.Finishes >= Finishes, $"The monkey did not get far:\n{monkey.Reach}");
         var ending = GameReport.Of(game.Runtime);
 
         using var repeat = opening.NewGame().Open(opening.Scene);
@@ -47,11 +48,13 @@ public sealed class MonkeyTests
 
     sealed class Fragile : Component
     {
+        int clicks;
+
         public int? BrokeAt { get; private set; }
 
         protected override void OnFrame()
         {
-            if (!Input.IsDown(Key.J) || !Input.IsDown(Key.Pointer)) return;
+            if (!Input.WentDown(Key.Pointer) || ++clicks < 20) return;
             BrokeAt ??= Time.Frame;
             Owner.LocalPosition = new Vector3(float.NaN);
         }
