@@ -61,11 +61,7 @@ sealed class SurfacePainter(GpuCache<Texture, GpuTexture> textures) : IDisposabl
         shader.Set("toWorld", toWorld);
 
         SetBlending(material.IsTranslucent);
-        Rlgl.SetCullFace(CameraView.ShowsClockwise(toWorld) ? CullAnticlockwise : CullClockwise);
-        if (material.IsTwoSided || material.Sky is not null) Rlgl.DisableBackfaceCulling();
-        else Rlgl.EnableBackfaceCulling();
-
-        Submit(buffer);
+        Submit(buffer, toWorld, material.IsTwoSided || material.Sky is not null);
     }
 
     /// <summary>Draws a <see cref="Hull"/> swollen by the outline's width, behind the surface that it belongs to.</summary>
@@ -77,8 +73,7 @@ sealed class SurfacePainter(GpuCache<Texture, GpuTexture> textures) : IDisposabl
         line.Set("line", new Vector3(2 * outline.Width, aspect, outline.Setback));
 
         SetBlending(isTranslucent: false);
-        Rlgl.DisableBackfaceCulling();
-        Submit(hull);
+        Submit(hull, toWorld, isTwoSided: false);
     }
 
     /// <summary>Leaves the graphics card as flat drawing expects it.</summary>
@@ -98,8 +93,12 @@ sealed class SurfacePainter(GpuCache<Texture, GpuTexture> textures) : IDisposabl
         foreach (var resource in (IDisposable[])[plain, textured, sky, line, loose]) resource.Dispose();
     }
 
-    void Submit(VertexBuffer buffer)
+    void Submit(VertexBuffer buffer, Matrix4x4 toWorld, bool isTwoSided)
     {
+        Rlgl.SetCullFace(CameraView.ShowsClockwise(toWorld) ? CullAnticlockwise : CullClockwise);
+        if (isTwoSided) Rlgl.DisableBackfaceCulling();
+        else Rlgl.EnableBackfaceCulling();
+
         buffer.Draw();
         Count += new DrawCount(buffer.TriangleCount, 1);
     }

@@ -36,7 +36,7 @@ public sealed class RendererTests : IDisposable
         const float Width = 0.02f;
         var ball = game.Scene.Create("Ball");
         var mesh = new MeshBuilder().Paint(Red).Ball(Vector3.Zero, new Vector3(3)).Build();
-        ball.Add(new MeshView { Mesh = mesh, Material = Unlit, Outlines = [new Outline(Green, Width, Setback: 1)] });
+        ball.Add(new MeshView { Mesh = mesh, Material = Unlit, Outlines = [new Outline(Green, Width, Setback: 5)] });
 
         foreach (var distance in (float[])[0, 60])
         {
