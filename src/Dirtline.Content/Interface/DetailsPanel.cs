@@ -1,3 +1,4 @@
+using Dirtline.Content.Interface.Hud;
 using Dirtline.Content.Sound;
 
 namespace Dirtline.Content.Interface;
@@ -36,11 +37,23 @@ public sealed record DetailsPanel(detailsController Controller, SceneObject Card
             trickScoreParticles = AddTierLine<TrickScoreTapController>(card, "5. ", "Trick Score", upperLine, starSize),
             levelScoreParticles = AddTierLine<LevelScoreTapController>(card, "4. ", "Level Score", lowerLine, starSize),
         });
-        if (!inLevel)
+        if (inLevel)
+            AddNotes(card);
+        else
             card.MainButton(
                 "Play Button", "Level Details/play", new(TiersLeft + TiersWidth / 2, -160),
-                controller.PlayLevelClicked, TiersWidth, "play");
+                controller.PlayLevelClicked, TiersWidth, "play").WithKey();
         return new DetailsPanel(controller, card, AddTopBar(root, inLevel));
+    }
+
+    // The rules that a player could otherwise learn only by losing a run to them.
+    static void AddNotes(SceneObject card)
+    {
+        const float LineHeight = 50;
+        var notes = card.Card("Notes", new(0, -CardHeight / 2 - 80), new(Width, 2 * LineHeight + 28)).Owner;
+        var line = new Vector2(Width - Inset, LineHeight);
+        notes.Text("Scores Note", "Level Details/scores_note", new(0, LineHeight / 2), line, 31, color: Palette.Muted);
+        notes.Text("Lines Note", "Level Details/lines_note", new(0, -LineHeight / 2), line, 31, color: Palette.Muted);
     }
 
     static SceneObject AddTopBar(SceneObject root, bool inLevel)

@@ -15,12 +15,13 @@ public sealed class ChallengeTexts(IReadOnlyDictionary<string, string> written)
            select (level.ChallengeTerm(slot), Describe(level.Skill(slot))),
         .. from achievement in TrickRunAchievements.Read()
            let lines = new[] { achievement.targetTrick1, achievement.targetTrick2, achievement.targetTrick3 }
-           select (achievement.AchievementDescription, Fill("achievement", ("lines", string.Join("  •  ", lines.Select(Line))))),
+           let worded = string.Join("  •  ", lines.Select(line => Line(line, Name)))
+           select (achievement.AchievementDescription, Fill("achievement", ("lines", worded))),
     ];
 
     public string Describe(SkillChallenge skill)
     {
-        var line = ("line", Line(skill._1_targetTrick));
+        var line = ("line", Line(skill._1_targetTrick, NameAndKeys));
         var (repeat, hold) = (skill._4_trickNumTimesChallenge, skill._5_trickTimeChallenge);
         return skill.skillChallenge switch
         {
@@ -33,9 +34,10 @@ public sealed class ChallengeTexts(IReadOnlyDictionary<string, string> written)
             doTargetTrickNumTimes => Fill("lines", line, ("count", skill._9_targetTrickNumTimes)),
             numberOfTricksInLine => Fill("combo", ("count", skill._3_numOfTricksInLine)),
             doThisNumberOfJumps => Fill("jumps", ("count", skill._8_numOfJumps)),
-            doTrickNumTimes when repeat.numOfTimes == 1 => Fill("once", ("trick", Name(repeat.trickType))),
-            doTrickNumTimes => Fill("repeat", ("trick", Name(repeat.trickType)), ("count", repeat.numOfTimes)),
-            trickForAmountOfTime => Fill("hold", ("trick", Name(hold.trickType)), ("seconds", Decimal(hold.timeLengthInSeconds))),
+            doTrickNumTimes when repeat.numOfTimes == 1 => Fill("once", ("trick", NameAndKeys(repeat.trickType))),
+            doTrickNumTimes => Fill("repeat", ("trick", NameAndKeys(repeat.trickType)), ("count", repeat.numOfTimes)),
+            trickForAmountOfTime =>
+                Fill("hold", ("trick", NameAndKeys(hold.trickType)), ("seconds", Decimal(hold.timeLengthInSeconds))),
             scoreWithTheseTricks => Score(skill._6_scorePointsWithSetTricks),
             _ => "",
         };
@@ -50,18 +52,19 @@ public sealed class ChallengeTexts(IReadOnlyDictionary<string, string> written)
             { selectionIsWhitelist: true } => "score_only",
             _ => "score_without",
         };
-        return Fill(pattern, ("points", rule.points), ("tricks", string.Join(", ", rule.trickList.Select(Name))));
+        return Fill(pattern, ("points", rule.points), ("tricks", string.Join(", ", rule.trickList.Select(NameAndKeys))));
     }
 
-    string Line(IReadOnlyList<Segment> line) => string.Join(" > ", line.Select(segment => string.Join(" + ", Parts(segment))));
+    string Line(IReadOnlyList<Segment> line, Func<TrickID, string> name) =>
+        string.Join(" > ", line.Select(segment => string.Join(" + ", Parts(segment, name))));
 
-    IEnumerable<string> Parts(Segment segment)
+    IEnumerable<string> Parts(Segment segment, Func<TrickID, string> name)
     {
         if (segment.numSpins > 0) yield return $"{segment.numSpins * 360}";
         if (segment.numOppoSpins > 0) yield return $"{Text("In Game/oppo")} {segment.numOppoSpins * 360}";
         if (segment.numBackflips > 0) yield return Flips(TrickID.backflip, segment.numBackflips);
         if (segment.numFrontflips > 0) yield return Flips(TrickID.frontflip, segment.numFrontflips);
-        foreach (var trick in segment.TrickIds) yield return Name(trick);
+        foreach (var trick in segment.TrickIds) yield return name(trick);
     }
 
     // Beyond a quad, the trick line's word doesn't say how many turns it takes.
@@ -75,6 +78,9 @@ public sealed class ChallengeTexts(IReadOnlyDictionary<string, string> written)
     string Decimal(float number) => $"{number}".Replace(".", Text("Challenge Rules/decimal_mark"));
 
     string Name(TrickID trick) => Text(TrickTable.NameTerm(trick) ?? $"{trick}");
+
+    // Nobody knows twenty-four tricks by heart, and the help cannot be opened beside the challenges.
+    string NameAndKeys(TrickID trick) => TrickKeys.Of(trick) is { } keys ? $"{Name(trick)} [74c4d4]({keys})[-]" : Name(trick);
 
     string Fill(string pattern, params (string Name, object Value)[] values) =>
         values.Aggregate(

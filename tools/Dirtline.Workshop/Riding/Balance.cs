@@ -60,12 +60,22 @@ sealed class Balance(RideView view, Hands hands, Reflexes reflexes)
     /// <summary>On one wheel or one peg: taps to keep the nose at an angle to the surface.</summary>
     public void Hold(float angle)
     {
-        var miss = Angle.Signed(view.Slope + angle - view.Pitch);
         var againstGravity = MathF.Sign(angle) * (view.Ride.PegsInAir ? ManualLean : GrindLean);
-        var wanted = Math.Clamp(-againstGravity - LeanPerDegree * miss + LeanPerRate * view.PitchRate, -FullLean, FullLean);
+
+        // A slow hand answers the bike as it will be when the key comes down.
+        var (lean, rate, pitch) = (view.Controls.leanCtrl, view.PitchRate, view.Pitch);
+        foreach (var earlier in decided)
+        {
+            lean = Blend.Towards(lean, earlier * FullLean, LeanPerFrame);
+            rate = 0.8f * rate - 45 * (lean + againstGravity);
+            pitch += rate * Clock.FrameLength;
+        }
+
+        var miss = Angle.Signed(view.Slope + angle - pitch);
+        var wanted = Math.Clamp(-againstGravity - LeanPerDegree * miss + LeanPerRate * rate, -FullLean, FullLean);
 
         // With no key down the lean returns to the middle by itself.
-        var key = MathF.Sign(wanted - view.Controls.leanCtrl);
+        var key = MathF.Sign(wanted - lean);
         Press(key == MathF.Sign(wanted) && MathF.Abs(wanted) > LeanPerFrame ? key : 0);
     }
 

@@ -13,13 +13,15 @@ sealed class Hands(Runtime runtime, Reflexes reflexes)
 
         var late = reflexes.DelaySeconds + random.Range(-reflexes.ErrorSeconds, reflexes.ErrorSeconds);
         var frame = runtime.Time.Frame + (int)MathF.Round(late * Clock.FramesPerSecond);
+
+        // However uneven the hand, a late tap still lasts a frame.
         foreach (var earlier in underWay)
-            if (earlier.Key == key) frame = Math.Max(frame, earlier.Frame);
+            if (earlier.Key == key) frame = Math.Max(frame, earlier.Frame + (IsLean(key) ? 0 : Math.Sign(reflexes.DelayFrames)));
         underWay.Add((frame, key, isDown));
     }
 
-    /// <summary>Presses a key that is up and lets go of one that is down: called each frame, it drums on the key.</summary>
-    public void Drum(Key key, bool isWanted) => Set(key, isWanted && !meantToHold.Contains(key));
+    /// <summary>Called each frame, taps a key again and again, but waits to see what each tap does.</summary>
+    public void Drum(Key key, bool isWanted) => Set(key, isWanted && !meantToHold.Contains(key) && !IsUnderWay(key));
 
     public void LetGo()
     {
@@ -34,5 +36,14 @@ sealed class Hands(Runtime runtime, Reflexes reflexes)
             runtime.Input.Set(underWay[i].Key, underWay[i].IsDown);
             underWay.RemoveAt(i--);
         }
+    }
+
+    static bool IsLean(Key key) => key is Key.Left or Key.Right;
+
+    bool IsUnderWay(Key key)
+    {
+        foreach (var change in underWay)
+            if (change.Key == key) return true;
+        return false;
     }
 }

@@ -29,7 +29,7 @@ public sealed partial class TestRider : IDisposable
         View = new RideView(game.Scene, level);
         hands = new Hands(game.Runtime, this.reflexes);
         balance = new Balance(View, hands, this.reflexes);
-        trickHand = new TrickHand(View, hands);
+        trickHand = new TrickHand(View, hands, this.reflexes);
         sceneLoad = game.Scene.LoadCount;
         game.BeforeFrame += Ride;
     }
@@ -74,8 +74,9 @@ public sealed partial class TestRider : IDisposable
         var toTurn = air is { Flips: not 0 }
             ? attitude + 360 * air.Flips - pitchSinceTakeOff
             : Angle.Signed(attitude - View.Pitch);
-        var isAboutToLand = touchdown.Seconds < BraceSeconds && View.Velocity.Y < -LeastFallSpeed;
-        if (held != 0 && isAboutToLand && secondsInGroundStep == 0) balance.Press(-MathF.Sign(held));
+        var willBalance = held != 0 && View.Velocity.Y < -LeastFallSpeed && secondsInGroundStep == 0;
+        if (willBalance && touchdown.Seconds < reflexes.DelaySeconds - reflexes.ErrorSeconds) balance.Hold(held);
+        else if (willBalance && touchdown.Seconds < BraceSeconds + reflexes.DelaySeconds) balance.Press(-MathF.Sign(held));
         else balance.Turn(toTurn, touchdown.Seconds);
 
         var dives = move?.Approach.HasFlag(Approach.Dive) == true && View.Velocity.Y < 0;
@@ -89,7 +90,7 @@ public sealed partial class TestRider : IDisposable
         var coasts = View.Ride.isActive && (approach.HasFlag(Approach.Coast) || IsCoasting);
         hands.Set(Key.Space, !coasts && (reflexes.DelayFrames == 0 || secondsToLip > reflexes.DelaySeconds));
 
-        if (secondsToLip < FlickSeconds && (approach & (Approach.Boost | Approach.Racer)) != 0)
+        if (secondsToLip < FlickSeconds + reflexes.DelaySeconds && (approach & (Approach.Boost | Approach.Racer)) != 0)
             balance.Press(approach.HasFlag(Approach.Boost) ? -1 : 1);
         else if (Balance.PitchFor(NextGroundTrick).Held is not 0 and var held)
             balance.Hold(held);

@@ -3,7 +3,7 @@ namespace Dirtline.Workshop.Riding;
 /// <summary>
 /// Works the stick keys and the spin key through one stretch in the air. Each method is a script of one step a frame.
 /// </summary>
-sealed class TrickHand(RideView view, Hands hands)
+sealed class TrickHand(RideView view, Hands hands, Reflexes reflexes)
 {
     const float LastQuarterTurn = 90;
 
@@ -49,10 +49,13 @@ sealed class TrickHand(RideView view, Hands hands)
         }
 
         hands.Set(Key.Up, true);
-        for (var (turned, yaw) = (0f, view.Yaw); turned < Math.Abs(degrees) - LastQuarterTurn; yaw = view.Yaw)
+        var (turned, turnPerFrame) = (0f, 0f);
+        while (turned + turnPerFrame * reflexes.DelayFrames < Math.Abs(degrees) - LastQuarterTurn)
         {
+            var yaw = view.Yaw;
             yield return true;
-            turned += MathF.Abs(Angle.Signed(view.Yaw - yaw));
+            turnPerFrame = MathF.Abs(Angle.Signed(view.Yaw - yaw));
+            turned += turnPerFrame;
         }
         hands.Set(Key.Up, false);
     }

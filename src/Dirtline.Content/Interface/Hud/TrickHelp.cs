@@ -27,6 +27,15 @@ static class TrickHelp
         ("sets", ["U", "O"]),
     ];
 
+    // Two to each side of the back button.
+    static readonly (string Term, string[] Keys)[] FinerPoints =
+    [
+        ("loops", ["J", "L"]),
+        ("180", ["up", "up"]),
+        ("oppo", ["/"]),
+        ("flick", ["left", "right"]),
+    ];
+
     public static SceneObject Add(SceneObject root)
     {
         var panel = root.Panel("Trick How To Panel").Owner.Hidden();
@@ -37,6 +46,8 @@ static class TrickHelp
         var list = panel.Group("Trick List").DropsFromTop();
         var wheel = list.Owner.Card("Trick Wheel", new(WheelX, 20), new(1340, CardHeight)).Owner;
         AddControls(list.Owner.Card("Controls", new(685, 20), new(710, CardHeight)).Owner);
+        foreach (var (side, points) in FinerPoints.Chunk(2).Index())
+            AddFinerPoints(list.Owner.Card("Finer Points", new(side == 0 ? -672 : 672, -500), new(736, 180)).Owner, points);
 
         panel.Add(new HowToController
         {
@@ -84,6 +95,16 @@ static class TrickHelp
         var tricks = Enum.GetValues<StickSector>().OrderBy(HowToController.LabelOf)
             .Select(sector => StickSectors.TrickSets[index][(int)sector]);
         return new TrickTab(tab, rise, [.. tricks.Select(trick => TrickTable.NameTerm(trick)!)]);
+    }
+
+    static void AddFinerPoints(SceneObject card, (string Term, string[] Keys)[] points)
+    {
+        foreach (var (row, (term, keys)) in points.Index())
+        {
+            var y = 42 - row * 84;
+            card.KeyRow("Keys", new(-285, y), 46, keys);
+            card.Text("Meaning", $"In Game/help_{term}", new(-210, y), new(560, 78), 30, Pivot.Left);
+        }
     }
 
     static void AddControls(SceneObject card)
