@@ -21,6 +21,7 @@ sealed class Balance(RideView view, Hands hands, Reflexes reflexes)
     const float GrindLean = 0.3f;
     const float LeanPerDegree = 0.022f;
     const float LeanPerRate = 0.001f;
+    const float RatePerLeanOnOneEnd = 35;
 
     // How far off a landing may look before the rider bothers; an uneven hand would only make small errors worse.
     readonly float tolerance = 3 + reflexes.ErrorSeconds * 150;
@@ -67,11 +68,11 @@ sealed class Balance(RideView view, Hands hands, Reflexes reflexes)
         foreach (var earlier in decided)
         {
             lean = Blend.Towards(lean, earlier * FullLean, LeanPerFrame);
-            rate = 0.8f * rate - 45 * (lean + againstGravity);
+            rate = RateKept * rate - RatePerLeanOnOneEnd * (lean + againstGravity);
             pitch += rate * Clock.FrameLength;
         }
 
-        var miss = Angle.Signed(view.Slope + angle - pitch);
+        var miss = Angle.Signed(view.SlopeIn(reflexes.DelaySeconds) + angle - pitch);
         var wanted = Math.Clamp(-againstGravity - LeanPerDegree * miss + LeanPerRate * rate, -FullLean, FullLean);
 
         // With no key down the lean returns to the middle by itself.

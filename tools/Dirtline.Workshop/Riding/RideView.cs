@@ -36,8 +36,8 @@ public sealed class RideView(Scene scene, Level level)
 
     public float Yaw => Wrapper.LocalEuler.Y;
 
-    /// <summary>The slope of what the bike is on, rails and pads included.</summary>
-    public float Slope => SurfaceUnder(Position.XY).Slope;
+    /// <summary>The slope of what the bike will be on in a moment, rails and pads included.</summary>
+    public float SlopeIn(float seconds) => SurfaceUnder(Position.XY + Velocity.XY * seconds).Slope;
 
     public Touchdown PredictTouchdown()
     {

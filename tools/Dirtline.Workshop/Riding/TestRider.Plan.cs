@@ -116,7 +116,8 @@ public sealed partial class TestRider
 
     // A grind ends with its rail. A manual ends with its pad, unless it was given a time.
     bool HasRunOutOfLedge(Step step) =>
-        View.Position.X > Feature?.Flight?.LandingEnd.X && Feature.Kind switch
+        View.Position.X + View.Velocity.X * reflexes.DelaySeconds > Feature?.Flight?.LandingEnd.X
+        && Feature.Kind switch
         {
             FeatureKind.Rail => step.Trick is not (TrickID.manual or TrickID.nosemanual),
             FeatureKind.Pad => step.Seconds is null,

@@ -15,6 +15,9 @@ public sealed partial class TestRider : IDisposable
     const float BraceSeconds = 0.15f;
     const float LeastFallSpeed = 2;
 
+    // An uneven hand comes in less steeply, by this share for each second of its error.
+    const float Caution = 3;
+
     readonly GameDriver game;
     readonly Plan plan;
     readonly Reflexes reflexes;
@@ -70,12 +73,13 @@ public sealed partial class TestRider : IDisposable
     {
         var touchdown = View.PredictTouchdown();
         var (landing, held) = Balance.PitchFor(NextGroundTrick);
+        landing *= 1 - Caution * reflexes.ErrorSeconds;
         var attitude = touchdown.Slope + (air is null && secondsInGroundStep > 0 ? held : landing);
         var toTurn = air is { Flips: not 0 }
             ? attitude + 360 * air.Flips - pitchSinceTakeOff
             : Angle.Signed(attitude - View.Pitch);
         var willBalance = held != 0 && View.Velocity.Y < -LeastFallSpeed && secondsInGroundStep == 0;
-        if (willBalance && touchdown.Seconds < reflexes.DelaySeconds - reflexes.ErrorSeconds) balance.Hold(held);
+        if (willBalance && touchdown.Seconds < reflexes.DelaySeconds) balance.Hold(held);
         else if (willBalance && touchdown.Seconds < BraceSeconds + reflexes.DelaySeconds) balance.Press(-MathF.Sign(held));
         else balance.Turn(toTurn, touchdown.Seconds);
 
