@@ -5,7 +5,7 @@ namespace Dirtline.Tests.Gameplay;
 public class DebugScriptTests
 {
     [Fact]
-    public void The_ride_helpers_follow_the_bike_and_show_when_it_is_pumped()
+    public void The_ride_scripts_follow_the_bike_and_show_when_it_is_pumped()
     {
         using var trial = new Trial(Trial.SmallJumps);
         var (game, material) = (trial.Game, new Material());
@@ -22,7 +22,7 @@ public class DebugScriptTests
     }
 
     [Fact]
-    public void The_button_helpers_log_its_states_and_its_click()
+    public void The_button_scripts_log_its_states_and_its_click()
     {
         using var game = TestGame.With(scene =>
         {
@@ -38,7 +38,7 @@ public class DebugScriptTests
     }
 
     [Fact]
-    public void The_colour_helpers_leave_a_shared_material_alone_and_cope_with_a_small_mesh()
+    public void The_colour_scripts_leave_a_shared_material_alone_and_cope_with_a_small_mesh()
     {
         var shared = new Material { Color = Color.White };
         using var game = TestGame.With(scene =>

@@ -35,23 +35,26 @@ sealed class Planter(SceneObject root, Course course, Terrain terrain, Theme the
         var band = planting.Band;
         var depth = dice.Range(band.From, band.To);
         var count = dice.Range((planting.Clump + 1) / 2, planting.Clump + 1);
-        if (planting.Pitch > 0)
-        {
-            var z = terrain.ZAt(x, depth);
-            for (var i = 0; i < count; i++)
-            {
-                var along = x + i * planting.Pitch;
-                if (z < terrain.ZAt(along, 1) || !TryPlace(planting, new Vector2(along, z), planting.Scale)) return i > 0;
-            }
-            return true;
-        }
+        if (planting.Pitch > 0) return TryRow(planting, x, terrain.ZAt(x, depth), count);
 
         for (var i = 0; i < count; i++)
         {
             var spread = i == 0 ? 0 : planting.Spread;
             var along = x + dice.Range(-spread, spread);
             var z = terrain.ZAt(along, Math.Clamp(depth + dice.Range(-spread, spread), band.From, band.To));
-            if (!TryPlace(planting, new Vector2(along, z), planting.Scale * dice.Range(0.82f, 1.15f)) && i == 0) return false;
+            var isPlaced = TryPlace(planting, new Vector2(along, z), planting.Scale * dice.Range(0.82f, 1.15f));
+            if (i == 0 && !isPlaced) return false;
+        }
+        return true;
+    }
+
+    // A row ends where it meets the course or anything else in its way.
+    bool TryRow(Planting planting, float x, float z, int count)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            var along = x + i * planting.Pitch;
+            if (z < terrain.ZAt(along, 1) || !TryPlace(planting, new Vector2(along, z), planting.Scale)) return i > 0;
         }
         return true;
     }
