@@ -6,7 +6,8 @@ namespace Dirtline.Tests.Content.Challenges;
 public class ChallengeRuleTests
 {
     [Theory]
-    [InlineData("line table 720 backflip backflip > manual", "Land exactly: 720 + Double Backflip + Table [74c4d4](I)[-] > Manual")]
+    [InlineData("line table 720 backflip backflip > manual",
+        "Land exactly: 720 + Double Backflip + Table [74c4d4](I)[-] > Manual")]
     [InlineData("hold supermanseat seconds=1.5", "Superman [74c4d4](I+J)[-]: hold it for a total of 1.5 s in one run")]
     [InlineData("score points=9000 only 360 xup", "Score 9000 using only: 360, X-up [74c4d4](U,\u00a0J+K)[-]")]
     public void A_challenge_is_worded_from_its_rule(string rule, string text) =>
