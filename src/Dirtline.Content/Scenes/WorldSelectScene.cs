@@ -38,5 +38,10 @@ static class WorldSelectScene
         var unlock = GameManager.Instance.gameUnlocks.FirstOrDefault(row => row.unlockName == PrefKeys.World(world));
         tile.Add(new WorldSelectController { world = world, numChallengesToUnlockThisWorld = unlock?.challengesRequired ?? 0 });
         tile.Add<worldSelectClick>();
+
+        // The newest world is the screen's main button, so that Enter leads all the way from the menu to a ride.
+        if (world != root.Runtime.Prefs.HighestUnlockedWorld) return;
+        tile.Add<Shortcut>();
+        tile.KeyCap("enter", poster.LocalRect.At(Pivot.TopRight) - new Vector2(48, 48), 52);
     }
 }

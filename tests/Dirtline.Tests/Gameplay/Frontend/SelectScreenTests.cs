@@ -120,4 +120,15 @@ public sealed class SelectScreenTests
     static IEnumerable<string> Highlighted(TestGame game) =>
         game.Scene.FindTagged(HighlightController.Tag)
             .Where(frame => frame.Get<Sprite>().Enabled).Select(frame => frame.Parent!.Name);
+
+    [Fact]
+    public void Enter_leads_from_the_world_select_into_the_newest_world()
+    {
+        using var game = new GameDriver();
+        game.Prefs.SetFlag(PrefKeys.World(2));
+
+        game.Open(SceneNames.WorldSelect).Seconds(1).Tap(Key.Enter).Seconds(2).Tap(Key.Enter).Seconds(4);
+
+        Assert.Equal(SceneNames.Level(2, 1), game.Scene.Name);
+    }
 }
