@@ -24,8 +24,6 @@ public static class LevelCatalogue
             levelFileName = SceneNames.Level(world, number),
         };
         entry = entry with { levelName = TextTables.Written("English").GetValueOrDefault(entry.NameTerm, "") };
-        return Level.Exists(entry.levelFileName)
-            ? ChallengeRules.Read(DataFile.Read(Level.PathOf(entry.levelFileName)), entry)
-            : entry;
+        return ChallengeRules.Read(DataFile.Read(Level.PathOf(entry.levelFileName)), entry);
     }
 }

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Text.Json.Nodes;
+using Dirtline.Content.Challenges;
 using Dirtline.Desktop;
 using Dirtline.Desktop.Drawing;
 using Dirtline.Workshop.Pictures;
@@ -34,10 +35,7 @@ sealed class Benchmark : IDisposable
         game = new GameDriver().UnlockEverything();
     }
 
-    static IEnumerable<string> AllLevels =>
-        from world in Enumerable.Range(1, GameManager.Worlds)
-        from number in Enumerable.Range(1, GameManager.LevelsPerWorld)
-        select SceneNames.Level(world, number);
+    static IEnumerable<string> AllLevels => LevelCatalogue.All.Select(level => level.levelFileName);
 
     public JsonObject Measure(bool withWindow)
     {

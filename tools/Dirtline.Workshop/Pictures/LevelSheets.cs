@@ -1,5 +1,6 @@
 using Dirtline.Content.Challenges;
 using Dirtline.Content.Track;
+using Dirtline.Workshop.Proving;
 using Dirtline.Workshop.Riding;
 
 namespace Dirtline.Workshop.Pictures;
@@ -15,18 +16,19 @@ static class LevelSheets
 
     public static void Write(string folder)
     {
-        var scenes = LevelCatalogue.All.Select(entry => entry.levelFileName).Where(Level.Exists);
-        foreach (var world in scenes.Select(Level.Named).GroupBy(level => level.World))
+        foreach (var world in LevelCatalogue.All.GroupBy(entry => entry.levelWorld))
         {
             var sheet = new ContactSheet(ProfileColumns + Moments.Length);
-            foreach (var level in world) AddRow(sheet, level);
+            foreach (var entry in world) AddRow(sheet, entry);
             sheet.Save(Path.Combine(folder, $"world_{world.Key}.png"));
         }
     }
 
-    static void AddRow(ContactSheet sheet, Level level)
+    static void AddRow(ContactSheet sheet, LevelChallenge entry)
     {
-        using var game = new GameDriver();
+        using var visit = new Visit(entry);
+        visit.SkipLessons();
+        var (game, level) = (visit.Game, visit.Level);
         using var rider = new TestRider(game.Open(level.Name), level);
         List<Vector2> path = [];
         game.AfterFrame += () => path.Add(rider.View.Position.XY);
