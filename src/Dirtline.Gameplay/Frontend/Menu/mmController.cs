@@ -13,7 +13,9 @@ public sealed partial class mmController : Component, IProgressResetListener
     public void LoadWorldSelect()
     {
         GameManager.Instance.levelToLoad = SceneNames.WorldSelect;
-        StartRoutine(nameof(MenuExit.FadeThenLoad), MenuExit.FadeThenLoad(fadeOutPanel));
+
+        // Not one of this controller's routines: opening the rider screen stops all of those.
+        fadeOutPanel.Get<Panel>().StartRoutine(MenuExit.FadeThenLoad(fadeOutPanel));
     }
 
     public void OnProgressReset() => ApplyCustomisationLock();

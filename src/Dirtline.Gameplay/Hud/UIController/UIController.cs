@@ -57,6 +57,9 @@ public sealed partial class UIController : Component
         isOddFrame = !isOddFrame;
     }
 
+    // Focus can be lost between the end of the fade and the load. That pause must not follow the player out.
+    protected override void OnDestroy() => ResumePlay();
+
     void OpenLevel()
     {
         if (Manager.shouldDisplayInfoAtStart)

@@ -151,6 +151,21 @@ public class OverlayTests
         AssertInPlay(game.Tap(Key.Enter).Seconds(0.6f), "restarted");
     }
 
+    [Fact]
+    public void Losing_focus_at_any_moment_of_leaving_a_level_leaves_the_menu_running()
+    {
+        for (var frames = 0; frames < 12; frames++)
+        {
+            using var game = HudPlay.AtStart();
+            game.PushOff().Press("PauseButton").Seconds(1).Click("mainMenuButton").Frames(frames);
+
+            LookAway(game).Seconds(2);
+
+            Assert.Equal((SceneNames.MainMenu, 1), (game.Scene.Name, game.Runtime.Time.Scale));
+            Assert.False(GameManager.Instance.isPaused);
+        }
+    }
+
     static GameDriver LookAway(GameDriver game)
     {
         game.Runtime.SetFocus(false);
