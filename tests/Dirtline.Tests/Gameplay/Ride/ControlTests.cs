@@ -51,6 +51,23 @@ public class ControlTests
     }
 
     [Fact]
+    public void A_trick_set_lasts_for_the_one_trick_that_it_chose()
+    {
+        using var trial = new Trial(Trial.BigAir).TakeOff();
+        var controls = trial.View.Controls;
+
+        trial.Game.Tap(Key.U).Frames(2);
+        Assert.True(controls.trickModifier);
+        trial.Game.Hold(Key.L).Frames(StickKeys.FramesToWait + 2).Release(Key.L).Frames(2);
+        Assert.True(trial.Ride.isTricking);
+        Assert.False(controls.trickModifier);
+        trial.Game.Until(() => !trial.Ride.isTricking, 2).Tap(Key.L, StickKeys.FramesToWait + 2).Seconds(1.5f);
+
+        var done = TrickTable.All.Select(known => known.id).Where(id => trial.View.Score.GetNumTimesTrickDone(id) > 0);
+        Assert.Equal([TrickID.decade, TrickID.tailwhip], done.Order());
+    }
+
+    [Fact]
     public void A_boost_flies_higher_a_racer_lower_and_a_pump_held_over_the_lip_dives()
     {
         var (plain, boost, racer) = (Apex(""), Apex("jump 1: boost"), Apex("jump 1: racer"));
