@@ -47,7 +47,7 @@ public sealed class LegacyCameraTests : IDisposable
     }
 
     [Fact]
-    public void The_third_camera_counts_high_speed_threefold_stands_still_in_a_pause_and_turns_at_the_finish()
+    public void The_third_camera_counts_high_speed_threefold_stands_still_in_a_pause_and_turns_at_the_finish_and_at_a_crash_after_it()
     {
         var follow = Watch(_ => new CameraFollowQ3());
         var home = camera.Owner.Position;
@@ -64,6 +64,10 @@ public sealed class LegacyCameraTests : IDisposable
         (GameManager.Instance.isPaused, ride.hasFinishedLevel) = (false, true);
         game.Seconds(3.1f);
         Assert.Equal(19 - 40, Angle.Signed(camera.Owner.Euler.Y), 0.01f);
+
+        ride.hasCrashed = true;
+        game.Seconds(3.1f);
+        Assert.Equal(19 - 40 - 15, Angle.Signed(camera.Owner.Euler.Y), 0.01f);
 
         ride.isActive = false;
         follow.StartRoutine(follow.ResetCameraLocationNextFrame());

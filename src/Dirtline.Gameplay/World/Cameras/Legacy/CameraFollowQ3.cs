@@ -92,7 +92,11 @@ public sealed class CameraFollowQ3 : Component
 
     void Follow()
     {
-        if (bikeState.hasFinishedLevel) TurnOnce(40);
+        if (bikeState.hasFinishedLevel && !cameraEndTweenStarted)
+        {
+            cameraEndTweenStarted = true;
+            Turn(40);
+        }
         if (inAirCameraInfluence < 1 && bikeState is { WheelsInAir: true, isGoingUp: false, isNearGround: false })
             inAirCameraInfluence += Time.Delta;
         else if (inAirCameraInfluence > 0 && (!bikeState.WheelsInAir || bikeState.isLanding))
@@ -116,17 +120,14 @@ public sealed class CameraFollowQ3 : Component
         Owner.Position = Blend.Linear(Owner.Position, goal, Time.Delta / 2);
     }
 
+    // A crash after the finish turns the camera a little further, once, on the frame of the crash.
     void WatchCrashAfterFinish()
     {
-        TurnOnce(15);
+        if (!playerHasCrashed) Turn(15);
         var goal = new Vector3(bike.Position.X + cameraOffset.X, bike.Position.Y + 2 * cameraOffset.Y, Owner.Position.Z);
         Owner.Position = Blend.Linear(Owner.Position, goal, 2 * Time.Delta);
     }
 
-    void TurnOnce(float degrees)
-    {
-        if (cameraEndTweenStarted) return;
-        cameraEndTweenStarted = true;
+    void Turn(float degrees) =>
         Tweens.Rotate(Owner, Owner.Euler - Vector3.UnitY * degrees, TurnSeconds).Eased(Ease.InOutQuad);
-    }
 }
