@@ -13,7 +13,9 @@ public static class SponsorTexture
         var runtime = view.Runtime;
         if (!SurnameByMesh.TryGetValue(meshName, out var surname)) return null;
         if (runtime.Texts[$"Main Menu/{surname}_should_be_glintar"] != "NO") return null;
-        view.Material?.Texture = runtime.Resources.Load<Texture>($"{RiderResources.Folder}{surname}_tex");
+        // A copy: the loaded material is shared, and has to keep the badge for a language that allows it.
+        if (view.Material is { } material)
+            view.Material = material with { Texture = runtime.Resources.Load<Texture>($"{RiderResources.Folder}{surname}_tex") };
         return surname;
     }
 }

@@ -35,6 +35,19 @@ public sealed class RiderChoiceTests
     }
 
     [Fact]
+    public void The_sponsor_is_back_on_the_shirt_in_a_language_that_allows_it()
+    {
+        var texts = new Dictionary<string, string> { ["Main Menu/morlet_should_be_glintar"] = "NO" };
+        using var game = new TestGame(GameContent.Setup with { Languages = name => name == "German" ? texts : [] });
+        var own = game.Runtime.Resources.Load<Material>("Characters/_Mats/morlet_mat")!.Texture;
+        game.Prefs.SetString(PrefKeys.Language, "ge");
+        Assert.NotSame(own, OpenWith(game, 12).Material!.Texture);
+
+        game.Prefs.SetString(PrefKeys.Language, "en");
+        Assert.Same(own, OpenWith(game, 12).Material!.Texture);
+    }
+
+    [Fact]
     public void Every_rider_has_all_that_the_menu_shows()
     {
         using var game = new TestGame();
