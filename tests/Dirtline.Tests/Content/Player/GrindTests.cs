@@ -39,18 +39,22 @@ public class GrindTests
     [Theory]
     [InlineData(22)]
     [InlineData(-22)]
-    public void A_wheel_that_follows_the_other_ends_peg_onto_the_rail_rests_on_it(float pitch)
+    public void A_wheel_that_follows_the_other_ends_peg_onto_the_rail_rests_on_it_with_the_bike_swung_out(float pitch)
     {
         using var track = OverRail(new Vector2(14, -5), pitch, PrefKeys.AdvancedGrindsEnabled);
         bool Grinds() => pitch > 0
             ? track.Ride is { isFeebling: true, bpInAir: false }
             : track.Ride is { isSmithing: true, fpInAir: false };
+        float Yaw() => Angle.Signed(track.Bike.Owner.Euler.Y);
         track.Game.Until(Grinds, 1).Seconds(1);
         Assert.True(Grinds());
         Assert.Equal(13 * MathF.Sign(pitch), Angle.Signed(track.Bike.Owner.Euler.Z), 2f);
+        Assert.Equal(-5 * MathF.Sign(pitch), Yaw(), 0.1f);
 
         track.Game.Until(() => track.Ride.BothWheelsDown, 5);
         Assert.True(track.Ride is { isFeebling: false, isSmithing: false, hasCrashed: false });
+        track.Game.Seconds(0.5f);
+        Assert.Equal(0, Yaw(), 0.25f);
     }
 
     [Theory]
