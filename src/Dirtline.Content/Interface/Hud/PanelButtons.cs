@@ -33,6 +33,7 @@ sealed class PanelButtons
         Resume = AddResume(restart);
         Restart = Bar.MainButton("restartButton", "Buttons/restart", new(MainX, 0), restart, MainWidth, "restart").Pulsing();
         Restart.WithKey().Owner.Hidden();
+        Restart.Owner.Add(RestartKeys());
 
         Replay = Bar.IconButton("replayButton", "play", new(ExtrasX, 0)).Owner;
         Replay.Get<Button>().Clicked += Replay.Add<ReplayVideoButton>().OnClick;
@@ -54,6 +55,9 @@ sealed class PanelButtons
 
     Action Calls(Action<ButtonsController> handler) => root.Calls(handler);
 
+    // The key that restarts a ride restarts it from the bar too, once the restart button at the top has gone.
+    static Shortcut RestartKeys() => new() { Keys = [Key.Q, Key.PadBack] };
+
     Button AddNextLevel()
     {
         var practice = SceneNames.PracticeNumber(root.Runtime.Scene.Name);
@@ -74,7 +78,8 @@ sealed class PanelButtons
         const float RestartRoom = Kit.ButtonHeight + 26;
         var pair = Bar.Group("Resume Buttons", new(MainX, 0));
         var resume = Calls(buttons => buttons.ResumeButtonPressed());
-        pair.IconButton("pauseRestartButton", "restart", new((Kit.ButtonHeight - MainWidth) / 2, 0), restart);
+        var small = pair.IconButton("pauseRestartButton", "restart", new((Kit.ButtonHeight - MainWidth) / 2, 0), restart);
+        small.Owner.Add(RestartKeys());
         pair.MainButton("resumeButton", "Buttons/resume", new(RestartRoom / 2, 0),
             resume, MainWidth - RestartRoom, "play").WithKey();
         return pair;

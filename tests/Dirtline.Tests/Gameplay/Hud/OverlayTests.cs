@@ -58,6 +58,26 @@ public class OverlayTests
     }
 
     [Theory]
+    [InlineData("crash", "restartButton")]
+    [InlineData("finish", "restartButton")]
+    [InlineData("pause", "pauseRestartButton")]
+    public void The_restart_key_restarts_from_the_bar_of_buttons_too(string errand, string button)
+    {
+        using var game = HudPlay.AtStart();
+        _ = errand switch
+        {
+            "crash" => game.LoopOut(),
+            "finish" => game.EndRun(),
+            _ => game.PushOff().Tap(Key.Escape),
+        };
+
+        game.Until(() => game.CanClick(button), withinSeconds: 3, button).Tap(Key.Q).Seconds(0.6f);
+
+        AssertInPlay(game, $"{errand}, Q");
+        Assert.Equal((false, false), (game.Ride.hasCrashed, game.Ride.hasFinishedLevel));
+    }
+
+    [Theory]
     [InlineData(Key.Escape, Key.Escape)]
     [InlineData(Key.Escape, Key.Enter)]
     [InlineData(Key.PadStart, Key.PadA)]
