@@ -56,7 +56,7 @@ sealed class PanelButtons
     Action Calls(Action<ButtonsController> handler) => root.Calls(handler);
 
     // The key that restarts a ride restarts it from the bar too, once the restart button at the top has gone.
-    static Shortcut RestartKeys() => new() { Keys = [Key.Q, Key.PadBack] };
+    static Shortcut RestartKeys() => new() { Keys = ButtonsController.RestartKeys };
 
     Button AddNextLevel()
     {

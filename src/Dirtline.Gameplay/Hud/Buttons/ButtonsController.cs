@@ -27,6 +27,9 @@ public sealed partial class ButtonsController : Component
         Resume = 128,
     }
 
+    /// <summary>The keys that restart a ride, from the top of the screen or from a bar of buttons.</summary>
+    public static readonly Key[] RestartKeys = [Key.Q, Key.PadBack];
+
     static GameManager Manager => GameManager.Instance;
 
     bool BackButtonIsUp => uiController.backButtonState != BackButtonState.none;
@@ -48,8 +51,15 @@ public sealed partial class ButtonsController : Component
 
     protected override void OnFrame()
     {
-        if (Input.WentUp(Key.Q) || Input.WentUp(Key.PadBack)) RestartButtonPressed();
+        if (RestartKeyWentUp()) RestartButtonPressed();
         OfferRestartWhileRiding();
+    }
+
+    bool RestartKeyWentUp()
+    {
+        foreach (var key in RestartKeys)
+            if (Input.WentUp(key)) return true;
+        return false;
     }
 
     protected override void AfterFrame()
