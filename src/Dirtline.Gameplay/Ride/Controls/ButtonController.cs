@@ -12,12 +12,17 @@ public sealed class ButtonController : Component, IPressReceiver
     /// <summary>The finger that began the press.</summary>
     public int touchID { get; set; }
 
+    // Switched off, the button's step no longer clears the marks of a press that began or ended, so it makes none. It
+    // still follows the hold, which the hidden codes read.
     public void OnPress(bool pressed)
     {
-        Pressed = PressBeganThisFrame = pressed;
-        PressEndedThisFrame |= !pressed;
+        Pressed = pressed;
         if (!pressed || Input.Touches.Count == 0) touchID = NoFinger;
         else if (Input.Touches.Any(HasBegun)) touchID = Input.Touches.Last(HasBegun).FingerId;
+        if (!Enabled) return;
+
+        PressBeganThisFrame = pressed;
+        PressEndedThisFrame |= !pressed;
     }
 
     /// <summary>Lets go without an end event.</summary>

@@ -18,6 +18,10 @@ public sealed partial class inputManager
     // The HUD runs EnableButtonsWithDelay as its own routine, out of reach of a stop by name. This count calls it off.
     int timesFadedOut;
 
+    // Before the run the hidden codes read both set buttons, so a locked set's button takes presses then too. It stays
+    // hidden, and a button that is switched off switches no set.
+    bool codesAreListening;
+
     public void EnableSpinButton() => Offer(spinButton, true);
     public void DisableSpinButton() => Offer(spinButton, false);
     public void EnableAltTrick1Toggle() => Offer(trickModifierButton, true);
@@ -108,11 +112,22 @@ public sealed partial class inputManager
         foreach (var button in buttons) Offer(button, button.Enabled);
     }
 
-    // A button that is switched off is invisible, and must not take presses either.
+    // A button that is switched off is invisible, and must not take presses either, but for the codes.
     void Offer(ButtonController button, bool isOffered)
     {
+        var isLive = joystickOuterCollider.Enabled;
+        var isSetButton = button == trickModifierButton || button == trickModifier2Button;
         button.Enabled = isOffered;
-        button.Owner.Get<HitArea>().Enabled = button.Owner.Get<Button>().Enabled = isOffered && joystickOuterCollider.Enabled;
+        button.Owner.Get<Button>().Enabled = isOffered && isLive;
+        button.Owner.Get<HitArea>().Enabled = (isOffered || isSetButton && codesAreListening) && isLive;
+    }
+
+    void ListenForCodes(bool listen)
+    {
+        if (listen == codesAreListening) return;
+        codesAreListening = listen;
+        Offer(trickModifierButton, trickModifierButton.Enabled);
+        Offer(trickModifier2Button, trickModifier2Button.Enabled);
     }
 
     IEnumerable<Wait> EnableButtonCollidersWithSmallDelay()

@@ -66,13 +66,16 @@ public sealed partial class inputManager : Component
         ReadLean();
         ReadSpin();
         ReadStick();
+        ListenForCodes(!bikeState.isActive);
         if (!bikeState.isActive)
         {
             CheckKCode();
             CheckACode();
         }
-        trickModifier ^= Input.WentUp(Key.LeftShift);
-        trickModifier2 ^= Input.WentUp(Key.CapsLock);
+
+        // Like their buttons, these keys leave a locked set alone.
+        trickModifier ^= Input.WentUp(Key.LeftShift) && trickModifierButton.Enabled;
+        trickModifier2 ^= Input.WentUp(Key.CapsLock) && trickModifier2Button.Enabled;
     }
 
     void ReadUnlocks()

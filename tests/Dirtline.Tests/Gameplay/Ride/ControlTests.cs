@@ -44,9 +44,11 @@ public class ControlTests
         using var game = TestGame.In("1_2");
         var controls = game.Find<inputManager>(ObjectNames.Player);
 
-        game.Seconds(1).Tap(Key.U).Frames(3);
-
+        game.Seconds(1).Tap(Key.U).Frames(3).Click("New T2 Button").Frames(3);
         Assert.False(controls.trickModifier);
+
+        game.Hold(Key.Space).Until(() => game.Ride.isActive).Tap(Key.U).Tap(Key.LeftShift).Tap(Key.CapsLock).Frames(3);
+        Assert.False(controls.trickModifier || controls.trickModifier2);
         Assert.False(game.CanClick("New T2 Button"));
     }
 
@@ -119,6 +121,33 @@ public class ControlTests
         Assert.True(trial.Game.Prefs.IsSet(unlocked));
         trial.Game.Tap(Key.Enter).Seconds(0.5f);
         Assert.True(trial.Run().HasFinished);
+    }
+
+    // From the first save on, whether or not the player has the trick sets yet.
+    [Theory]
+    [InlineData("IKIKJJLLOU", false)]
+    [InlineData("JILKJILKUIOK", false)]
+    [InlineData("IKIKJJLLOU", true)]
+    [InlineData("JILKJILKUIOK", true)]
+    public void A_hidden_code_works_on_a_new_save_from_the_keys_or_with_the_pointer_on_the_set_buttons(
+        string keys, bool byPointer)
+    {
+        using var game = TestGame.In("1_2");
+        game.Seconds(1);
+        foreach (var key in keys)
+        {
+            game.Frames(6);
+            if (byPointer && key is 'U' or 'O') game.Click(key == 'U' ? "New T2 Button" : "New T3 Button");
+            else game.Tap(Enum.Parse<Key>($"{key}"), 6);
+        }
+
+        game.Tap(Key.Space).Seconds(1.5f);
+
+        var isFirst = keys.Length == 10;
+        Assert.Equal(isFirst, game.Prefs.IsSet("unlockWorld6"));
+        Assert.Equal(isFirst, game.Prefs.IsSet(PrefKeys.BikeCustomisation));
+        Assert.Equal(!isFirst, game.Prefs.IsSet(PrefKeys.SpecialCharacterUnlocked));
+        Assert.False(game.Prefs.IsSet(PrefKeys.TrickSetsUnlocked));
     }
 
     [Fact]
