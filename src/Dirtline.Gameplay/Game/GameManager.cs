@@ -23,6 +23,11 @@ public sealed partial class GameManager : Registry<GameManager>
 
     public int targetTestLevel { get; init; } = 2;
 
+    /// <summary>
+    /// A developer's switch, off in the shipped game: T throws the rider into the ragdolls, and Backspace the rider's alone.
+    /// </summary>
+    public bool ragdollKeysEnabled { get; init; }
+
     // The current level, and the way between scenes.
     public int currentWorldNumber { get; set; }
     public string? levelIdentifier { get; set; }

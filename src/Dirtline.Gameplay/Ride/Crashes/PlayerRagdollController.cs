@@ -37,7 +37,8 @@ public sealed class PlayerRagdollController : Component
 
     protected override void OnFrame()
     {
-        if (Input.IsDown(Key.Backspace)) EnableRagdoll(Vector3.Zero, Vector3.Zero);
+        if (GameManager.Instance.ragdollKeysEnabled && Input.IsDown(Key.Backspace))
+            EnableRagdoll(Vector3.Zero, Vector3.Zero);
     }
 
     public void EnableRagdoll(Vector3 velocity, Vector3 angularVelocity)

@@ -38,7 +38,7 @@ public sealed class Q3RagdollController : Component
 
     protected override void OnStep()
     {
-        if (Input.WentUp(Key.T) && !bikeState.isRagdoll) EnableRagdoll();
+        if (GameManager.Instance.ragdollKeysEnabled && Input.WentUp(Key.T) && !bikeState.isRagdoll) EnableRagdoll();
     }
 
     public void EnableRagdoll()

@@ -150,6 +150,25 @@ public class ControlTests
         Assert.False(game.Prefs.IsSet(PrefKeys.TrickSetsUnlocked));
     }
 
+    // The keys that no control uses, the ragdolls' debug keys among them.
+    [Theory]
+    [InlineData(Key.T)]
+    [InlineData(Key.Backspace)]
+    [InlineData(Key.E, Key.F, Key.G, Key.P, Key.R, Key.W, Key.Y, Key.Zero)]
+    public void A_key_that_no_control_uses_leaves_the_run_alone(params Key[] keys)
+    {
+        using var game = TestGame.In("1_2");
+        game.Seconds(1).Hold(Key.Space).Until(() => game.Ride.isActive).Seconds(1);
+
+        foreach (var key in keys) game.Hold(key).Seconds(0.5f).Release(key).Frames(2);
+        game.Seconds(0.5f);
+
+        Assert.True(game.Ride is { isActive: true, hasCrashed: false, isRagdoll: false });
+        Assert.Null(game.Scene.Find(ObjectNames.RagdollHip));
+        Assert.False(game.Hud.overlayActive);
+        Assert.True(game.Bike.Velocity.X > 5);
+    }
+
     [Fact]
     public void A_restart_request_restarts_once_and_lets_the_next_run_be()
     {
