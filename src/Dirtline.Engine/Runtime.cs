@@ -103,7 +103,11 @@ public sealed class Runtime : IDisposable
     {
         MakeCurrent();
         // The save is closed even if a broken scene fails as it is taken down.
-        using (Prefs) Scene.Clear();
+        using (Prefs)
+        {
+            foreach (var listener in Scene.FindAll<IQuitListener>()) listener.OnQuit();
+            Scene.Clear();
+        }
         Log.DeliverPosted();
         Physics.Dispose();
         current = null;

@@ -24,11 +24,17 @@ public sealed class Trial : IDisposable
     /// <param name="track">The features, with semicolons between them.</param>
     /// <param name="challenges">Lines of a level's challenges, likewise.</param>
     public Trial(string track, string challenges = "finish", params string[] flags)
+        : this(GameContent.Setup, track, challenges, flags)
+    {
+    }
+
+    /// <param name="setup">The game's, with a data folder of the test's own, say.</param>
+    public Trial(RuntimeSetup setup, string track, string challenges = "finish", params string[] flags)
     {
         Level = FittedLevels.GetOrAdd(track, TestLevels.Fitted);
         var rules = new DataFile("trial", ["[challenges]", .. challenges.Split("; ")]);
         var entry = ChallengeRules.Read(rules, LevelCatalogue.Named(Scene)!);
-        Game = new TestGame(GameContent.Setup.WithScene(Scene, scene =>
+        Game = new TestGame(setup.WithScene(Scene, scene =>
         {
             GameManager.Instance.currentLevelChallenges = entry;
             LevelScene.Build(scene, Level);

@@ -1,7 +1,7 @@
 namespace Dirtline.Gameplay.Game;
 
 /// <summary>The end of a level: the last challenges, the counters, at most one unlock, and then the end panel.</summary>
-public sealed class EndOfLevelController : Component
+public sealed class EndOfLevelController : Component, IQuitListener
 {
     const float SecondsBeforeUnlock = 0.75f;
     const int GoldRunsNeeded = 50;
@@ -9,23 +9,31 @@ public sealed class EndOfLevelController : Component
     bikeState bikeState = null!;
     UIController uiController = null!;
     challengeController challengeController = null!;
+    ScoreController scoreController = null!;
+    Stage stage;
+
+    // How far the end of the last finished run has gone. The end panel's reveal saves the run after the unlock.
+    enum Stage { None, Finished, Settled, Awarded }
 
     protected override void OnStart()
     {
         bikeState = Get<bikeState>();
         challengeController = Get<challengeController>();
+        scoreController = Get<ScoreController>();
         uiController = Find<UIController>(ObjectNames.UiRoot);
     }
 
     public void EndOfLevel()
     {
         if (bikeState.hasFinishedLevel || uiController.overlayActive || bikeState.hasCrashed || !bikeState.isActive) return;
+        stage = Stage.Finished;
         StartRoutine(nameof(EndLevelInTwoFrames), EndLevelInTwoFrames());
         bikeState.hasFinishedLevel = uiController.overlayActive = true;
     }
 
     public void ForceEndOfLevel(float withDelay)
     {
+        stage = Stage.Finished;
         StartRoutine(nameof(ForcedEndOfLevel), ForcedEndOfLevel(withDelay));
         bikeState.forcedLevelFinish = bikeState.hasFinishedLevel = true;
     }
@@ -33,8 +41,27 @@ public sealed class EndOfLevelController : Component
     public void EndOfTutorial()
     {
         if (bikeState.hasFinishedLevel || uiController.overlayActive) return;
+
+        // A lesson's end leaves nothing for the end panel to save.
+        stage = Stage.None;
         StartRoutine(nameof(EndTutorialInTwoFrames), EndTutorialInTwoFrames());
         bikeState.hasFinishedLevel = true;
+    }
+
+    /// <summary>
+    /// A finished run that the game closes on is kept: what its end and the reveal had still to save is saved now, in
+    /// their order. Saving it again after the reveal changes nothing.
+    /// </summary>
+    public void OnQuit()
+    {
+        if (stage == Stage.None || !bikeState.hasFinishedLevel) return;
+        if (stage == Stage.Finished)
+        {
+            scoreController.EndLineNow();
+            SettleRun();
+        }
+        if (stage == Stage.Settled) challengeController.ChallengeUnlock();
+        uiController.detailsController.SaveRun();
     }
 
     public bool CheckIfTutorial() => SceneNames.PracticeNumber(Scene.Name) > 0;
@@ -76,6 +103,7 @@ public sealed class EndOfLevelController : Component
         challengeController.CheckNumJumpsChallengeCompleted();
         UpdateAchievements();
         AchievementManager.Instance.ReportAchievements();
+        stage = Stage.Settled;
     }
 
     void HideButtons()
@@ -103,6 +131,7 @@ public sealed class EndOfLevelController : Component
     void ShowUnlockOrEndPanel()
     {
         var unlock = challengeController.ChallengeUnlock();
+        stage = Stage.Awarded;
         if (unlock == GameUnlock.Nothing)
         {
             StartRoutine(uiController.EndOfLevelTweenIn(0, true));

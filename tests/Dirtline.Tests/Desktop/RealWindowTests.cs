@@ -19,6 +19,9 @@ public sealed class RealWindowTests : IDisposable
         PrefKeys.Tutorial(1), .. PrefKeys.Slots.Select(slot => PrefKeys.SkillChallenge(LevelId, slot)),
     ];
 
+    // Enough challenges, elsewhere, that the next finish unlocks the second world.
+    static readonly string[] SecondWorldIsDue = [.. Enumerable.Range(1, 4).SelectMany(level => PrefKeys.Completions($"lvl_2_{level}"))];
+
     readonly TempFolder data = new();
 
     public void Dispose() => data.Dispose();
@@ -26,20 +29,11 @@ public sealed class RealWindowTests : IDisposable
     [WindowFact(usesXdotool: true)]
     public void Mouse_and_keys_lead_from_the_splash_to_a_finished_level_which_is_in_the_save_after_quitting()
     {
-        using (var before = new Preferences(data.Root, new Log())) Array.ForEach(Lessons, flag => before.SetFlag(flag));
-        var places = FindButtons();
-        using var game = ChildProcess.Game(data.Root, ("LC_ALL", "C"));
-        SettleIn(game, SceneNames.MainMenu);
-        var window = Xdotool.Focus(game.Id);
-        void ClickNext() => Xdotool.Run($"mousemove --window {window} {places.Dequeue()} click 1");
-
-        foreach (var scene in (string[])[SceneNames.WorldSelect, SceneNames.LevelSelect, Level])
-        {
-            ClickNext();
-            SettleIn(game, scene);
-        }
-        PumpToTheFinish(game);
-        ClickNext();
+        var way = FindTheWay(Lessons);
+        using var game = Launch(Lessons);
+        var window = RideToTheLevel(game, way);
+        PumpToTheFinish(game, then: () => Settle(game, nameof(bikeState.hasFinishedLevel), 2 * SettleFrames));
+        ClickNext(window, way);
         SettleIn(game, SceneNames.MainMenu);
         Xdotool.Run("key Escape");
 
@@ -49,16 +43,78 @@ public sealed class RealWindowTests : IDisposable
         Assert.Equal(1, after.GetInt(PrefKeys.RunsCompleted));
     }
 
-    /// <summary>Plays the same game with no window, to learn where each click goes: "x y" from the top left corner.</summary>
-    static Queue<string> FindButtons()
+    // The end panel saves the run, a moment after the finish, and under an unlock message not before it is dismissed.
+    [WindowFact(usesXdotool: true)]
+    public void A_run_is_kept_when_its_window_is_closed_the_moment_it_finishes()
     {
-        using var twin = TestGame.In(SceneNames.Splash, Lessons);
-        Queue<string> places = [];
+        var way = FindTheWay(Lessons);
+        using var game = Launch(Lessons);
+        var window = RideToTheLevel(game, way);
+        PumpToTheFinish(game, then: () =>
+        {
+            game.ReadUntil(line => line.Contains(nameof(bikeState.hasFinishedLevel)));
+            CloseButton.Click(window);
+        });
+
+        AssertTheRunIsKept(game.Finish(), way.Best, unlock: null);
+    }
+
+    [WindowFact(usesXdotool: true)]
+    public void A_run_is_kept_when_the_program_is_ended_under_an_unlock_message()
+    {
+        string[] save = [.. Lessons, .. SecondWorldIsDue];
+        var way = FindTheWay(save);
+        using var game = Launch(save);
+        RideToTheLevel(game, way);
+        PumpToTheFinish(game, then: () => game.ReadUntil(line => line.Contains(way.Headline!)));
+        ChildProcess.Run("kill", $"{game.Id}");
+
+        AssertTheRunIsKept(game.Finish(), way.Best, unlock: PrefKeys.World(2));
+    }
+
+    void AssertTheRunIsKept(ChildProcess.Outcome outcome, int best, string? unlock)
+    {
+        Assert.True(outcome.ExitCode == 0, outcome.Errors);
+        using var after = new Preferences(data.Root, new Log());
+        Assert.Equal(1, after.GetInt(PrefKeys.RunsCompleted));
+        Assert.Equal(best, after.GetInt(PrefKeys.HighScore(LevelId)));
+        if (unlock is not null) Assert.True(after.IsSet(unlock));
+    }
+
+    ChildProcess Launch(string[] save)
+    {
+        using (var before = new Preferences(data.Root, new Log())) Array.ForEach(save, flag => before.SetFlag(flag));
+        return ChildProcess.Game(data.Root, ("LC_ALL", "C"));
+    }
+
+    /// <returns>The window.</returns>
+    static string RideToTheLevel(ChildProcess game, Way way)
+    {
+        SettleIn(game, SceneNames.MainMenu);
+        var window = Xdotool.Focus(game.Id);
+        foreach (var scene in (string[])[SceneNames.WorldSelect, SceneNames.LevelSelect, Level])
+        {
+            ClickNext(window, way);
+            SettleIn(game, scene);
+        }
+        return window;
+    }
+
+    static void ClickNext(string window, Way way) => Xdotool.Run($"mousemove --window {window} {way.Clicks.Dequeue()} click 1");
+
+    /// <summary>
+    /// Plays the same game with no window, to learn where each click goes, "x y" from the top left corner, and what the
+    /// finish brings.
+    /// </summary>
+    static Way FindTheWay(string[] save)
+    {
+        using var twin = TestGame.In(SceneNames.Splash, save);
+        Queue<string> clicks = [];
         void Click(string scene, string button)
         {
             twin.Until(() => twin.Scene.Name == scene).Frames(SettleFrames);
             var pixel = twin.Click(button).Runtime.Input.Pointer;
-            places.Enqueue($"{(int)pixel.X} {twin.Runtime.Screen.Height - (int)pixel.Y}");
+            clicks.Enqueue($"{(int)pixel.X} {twin.Runtime.Screen.Height - (int)pixel.Y}");
         }
 
         Click(SceneNames.MainMenu, "Play Button");
@@ -66,16 +122,20 @@ public sealed class RealWindowTests : IDisposable
         Click(SceneNames.LevelSelect, "Play Button");
         var ride = twin.Until(() => twin.Scene.Name == Level).Frames(SettleFrames).Find<bikeState>(ObjectNames.Player);
         twin.Hold(Key.Space).Until(() => ride.hasFinishedLevel).Frames(SettleFrames).Release(Key.Space);
-        Click(Level, "mainMenuButton");
-        return places;
+
+        var best = twin.Find<ScoreController>(ObjectNames.Player).GetLevelScore();
+        Assert.True(best > 0);
+        var headline = twin.CanClick("Unlock Okay Button") ? string.Join(' ', twin.Hud.challengeUnlockHeadline.Lines) : null;
+        if (headline is null) Click(Level, "mainMenuButton");
+        return new Way(clicks, best, headline);
     }
 
-    static void PumpToTheFinish(ChildProcess game)
+    static void PumpToTheFinish(ChildProcess game, Action then)
     {
         Xdotool.Run("keydown space");
         try
         {
-            Settle(game, nameof(bikeState.hasFinishedLevel), 2 * SettleFrames);
+            then();
         }
         finally
         {
@@ -93,4 +153,7 @@ public sealed class RealWindowTests : IDisposable
     }
 
     static int Frame(string line) => (int)JsonNode.Parse(line)!["frame"]!;
+
+    /// <param name="Headline">The unlock message's, if the finish brings one.</param>
+    sealed record Way(Queue<string> Clicks, int Best, string? Headline);
 }

@@ -10,22 +10,29 @@ public sealed partial class detailsController
 
     public void EndOfLevelSequence()
     {
-        var scoreController = Find<ScoreController>(ObjectNames.Player);
         var currentHighScore = Prefs.GetInt(PrefKeys.HighScore(levelName));
-        scoreController.SaveHighScore();
-        if (Prefs.AnyMegaOptionIsOn) return;
+        var before = PrefKeys.Completions(levelName).ToDictionary(key => key, key => Prefs.GetInt(key));
+        if (!SaveRun()) return;
 
-        var score = scoreController.GetLevelScore();
+        var score = Find<ScoreController>(ObjectNames.Player).GetLevelScore();
         if (score > currentHighScore)
         {
             HighlightHighScoreButton();
             StartRoutine(nameof(UpdateHighScore), UpdateHighScore(score));
         }
         StartRoutine(nameof(UpdateLevelScore), UpdateLevelScore(score));
-
-        var before = PrefKeys.Completions(levelName).ToDictionary(key => key, key => Prefs.GetInt(key));
-        Find<challengeController>(ObjectNames.Player).SaveCompletedChallenges();
         StartRoutine(UpdateProgress([.. before.Keys.Where(key => Prefs.GetInt(key) != before[key])]));
+    }
+
+    /// <summary>Saves what the run earned: its best score, then its challenges, unless a mega option made it easier.</summary>
+    /// <returns>Whether the challenges were saved.</returns>
+    public bool SaveRun()
+    {
+        Find<ScoreController>(ObjectNames.Player).SaveHighScore();
+        if (Prefs.AnyMegaOptionIsOn) return false;
+
+        Find<challengeController>(ObjectNames.Player).SaveCompletedChallenges();
+        return true;
     }
 
     static IEnumerable<Wait> CountUp(int target, Action<int> show)

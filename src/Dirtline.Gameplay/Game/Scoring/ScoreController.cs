@@ -12,6 +12,7 @@ public sealed partial class ScoreController : Component
 
     TrickSegment currentSegment = new();
     bool lineInProgress;
+    bool lineAwaitsLastFrame;
     float currentTrickScore;
     float trickMultiplier = 1;
     int numTricksInLine;
@@ -94,6 +95,14 @@ public sealed partial class ScoreController : Component
     /// <summary>The line's points are lost.</summary>
     public void CrashCurrentLine() => CloseLine();
 
+    /// <summary>Banks at once a line that is waiting out its last frame, as when the game closes.</summary>
+    public void EndLineNow()
+    {
+        if (!lineAwaitsLastFrame) return;
+        StopRoutine(nameof(EndLineAfterOneMoreFrame));
+        BankOrLoseLine();
+    }
+
     /// <summary>Stores, submits and announces a new best, unless an option made it easier.</summary>
     public void SaveHighScore()
     {
@@ -109,9 +118,15 @@ public sealed partial class ScoreController : Component
     // The extra frame lets a bad landing turn into a crash before the points are banked.
     IEnumerable<Wait> EndLineAfterOneMoreFrame()
     {
-        lineInProgress = false;
+        (lineInProgress, lineAwaitsLastFrame) = (false, true);
         yield return Wait.Frame;
         yield return Wait.EndOfFrame;
+        BankOrLoseLine();
+    }
+
+    void BankOrLoseLine()
+    {
+        lineAwaitsLastFrame = false;
         if (bikeState.hasCrashed) CrashCurrentLine();
         else EndCurrentLine();
         StopTimers();
