@@ -144,8 +144,9 @@ public class ControlTests
         game.Tap(Key.Space).Seconds(1.5f);
 
         var isFirst = keys.Length == 10;
-        Assert.Equal(isFirst, game.Prefs.IsSet("unlockWorld6"));
-        Assert.Equal(isFirst, game.Prefs.IsSet(PrefKeys.BikeCustomisation));
+        var progression = GameManager.Instance.gameUnlocks.Select(unlock => unlock.unlockName)
+            .Where(name => name != PrefKeys.SpecialCharacterUnlocked && !name.StartsWith("tutorial", StringComparison.Ordinal));
+        Assert.All(progression, name => Assert.Equal(isFirst, game.Prefs.IsSet(name)));
         Assert.Equal(!isFirst, game.Prefs.IsSet(PrefKeys.SpecialCharacterUnlocked));
         Assert.False(game.Prefs.IsSet(PrefKeys.TrickSetsUnlocked));
     }
