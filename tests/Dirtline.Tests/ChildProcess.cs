@@ -26,6 +26,11 @@ public sealed class ChildProcess : IDisposable
     public static ChildProcess Game(string dataFolder, params (string Name, string? Value)[] environment) =>
         new("dotnet", [Built("Dirtline")], [("DIRTLINE_DATA", dataFolder), ("DIRTLINE_TRACE", "1"), .. environment]);
 
+    /// <summary>Any program, reporting as it runs.</summary>
+    public static ChildProcess Start(
+        string program, IEnumerable<string> arguments, params (string Name, string? Value)[] environment) =>
+        new(program, arguments, environment);
+
     public static string Built(string project) => Path.Combine(AppContext.BaseDirectory, project + ".dll");
 
     public static Outcome Workshop(params string[] arguments) => Run("dotnet", [Built("Dirtline.Workshop"), .. arguments]);
