@@ -1,5 +1,3 @@
-using System.Text.Json.Nodes;
-
 namespace Dirtline.Tests.Desktop;
 
 /// <summary>
@@ -9,16 +7,6 @@ namespace Dirtline.Tests.Desktop;
 [Collection(WindowFactAttribute.OnScreen)]
 public sealed class WindowsBuildTests : IDisposable
 {
-    // Once its lessons are behind the player, a held pump finishes this level.
-    const string Level = "1_1";
-    const int SettleFrames = 2 * Clock.FramesPerSecond;
-
-    static readonly string LevelId = PrefKeys.LevelId(1, 1);
-    static readonly string[] Lessons =
-    [
-        PrefKeys.Tutorial(1), .. PrefKeys.Slots.Select(slot => PrefKeys.SkillChallenge(LevelId, slot)),
-    ];
-
     readonly TempFolder build = new();
     readonly WinePrefix windows = new();
 
@@ -33,18 +21,18 @@ public sealed class WindowsBuildTests : IDisposable
     {
         var program = Publish();
         var data = Path.Combine(windows.MakeApplicationData(), "Dirtline");
-        using (var before = new Preferences(data, new Log())) Array.ForEach(Lessons, flag => before.SetFlag(flag));
+        using (var before = new Preferences(data, new Log())) Array.ForEach(FirstLevel.Lessons, flag => before.SetFlag(flag));
 
         // With no folder named, the program keeps its save where Windows says.
         using var game = windows.Start(program, ("DIRTLINE_DATA", null), ("DIRTLINE_TRACE", "1"), ("LC_ALL", "C"));
-        SettleIn(game, SceneNames.MainMenu);
+        game.SettleIn(SceneNames.MainMenu);
         Xdotool.Focus(game.Id);
-        foreach (var scene in (string[])[SceneNames.WorldSelect, SceneNames.LevelSelect, Level])
+        foreach (var scene in (string[])[SceneNames.WorldSelect, SceneNames.LevelSelect, FirstLevel.Scene])
         {
             Xdotool.Run("key Return");
-            SettleIn(game, scene);
+            game.SettleIn(scene);
         }
-        PumpToTheFinish(game);
+        FirstLevel.Pump(watching: game.SeeTheFinish);
 
         // The end panel leads back to the menus by mouse alone, and a Windows player closes the window by keys.
         Xdotool.Run("key alt+F4");
@@ -67,28 +55,4 @@ public sealed class WindowsBuildTests : IDisposable
         Assert.True(outcome.ExitCode == 0, $"{outcome.Output}\n{outcome.Errors}");
         return Path.Combine(published, "Dirtline.exe");
     }
-
-    static void PumpToTheFinish(ChildProcess game)
-    {
-        Xdotool.Run("keydown space");
-        try
-        {
-            Settle(game, nameof(bikeState.hasFinishedLevel), 2 * SettleFrames);
-        }
-        finally
-        {
-            Xdotool.Run("keyup space");
-        }
-    }
-
-    static void SettleIn(ChildProcess game, string scene) => Settle(game, $"\"scene\":\"{scene}\"", SettleFrames);
-
-    /// <summary>Waits until a scene or a flag is reported, and then until its panels have slid into place.</summary>
-    static void Settle(ChildProcess game, string words, int frames)
-    {
-        var since = Frame(game.ReadUntil(line => line.Contains(words)));
-        game.ReadUntil(line => Frame(line) > since + frames);
-    }
-
-    static int Frame(string line) => (int)JsonNode.Parse(line)!["frame"]!;
 }
