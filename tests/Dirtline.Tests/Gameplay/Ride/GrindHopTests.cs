@@ -34,4 +34,42 @@ public class GrindHopTests
         Assert.Equal((2, 180), (lines[0].Count, spin.SpinDegrees));
         Assert.Equal([TrickID.pegger, TrickID.pegger], grinds.TrickIds);
     }
+
+    // A rail cut in two, with a gap that the back peg crosses in a few frames.
+    [Theory]
+    [InlineData(2, 6)]
+    [InlineData(3, 9)]
+    public void A_grind_whose_pegs_are_off_the_rail_for_a_moment_goes_on(float gap, int framesOff)
+    {
+        using var trial = new Trial("rollin drop=6; flat length=8; rail length=30; runout");
+        CutTheRail(trial.Game.Find("Rail"), gap);
+        var railEnd = trial.Level.Features.Single(feature => feature.Kind == FeatureKind.Rail).Flight!.LandingEnd.X;
+        var (hasGrinded, frames, mostFrames) = (false, 0, 0);
+        trial.Game.AfterFrame += () =>
+        {
+            hasGrinded |= trial.Ride.isIcepicking;
+            frames = hasGrinded && trial.Ride.PegsInAir && trial.View.Position.X < railEnd ? frames + 1 : 0;
+            mostFrames = Math.Max(mostFrames, frames);
+        };
+
+        var run = trial.Run("rail 1: icepick");
+
+        // A tenth of a second is six frames.
+        Assert.InRange(mostFrames, framesOff - 1, framesOff + 1);
+        Assert.True(run.HasFinished, run.ToString());
+        Assert.Equal(["icepick"], run.Lines.Select(line => line.Tricks));
+    }
+
+    // The first part keeps the rail's start, and the second part carries on along the same line after the gap.
+    static void CutTheRail(SceneObject rail, float gap)
+    {
+        const float FirstPart = 0.4f;
+        var whole = rail.Get<BoxCollider>();
+        var (first, rest) = (whole.Size.X * FirstPart, whole.Size.X * (1 - FirstPart) - gap);
+        (whole.Size, whole.Center) = (whole.Size with { X = first }, whole.Center with { X = first / 2 });
+
+        var after = rail.Parent!.AddChild(rail.Name);
+        (after.Layer, after.Position, after.Rotation) = (rail.Layer, rail.Position + rail.Right * (first + gap), rail.Rotation);
+        after.Add(new BoxCollider { Size = whole.Size with { X = rest }, Center = whole.Center with { X = rest / 2 } });
+    }
 }
