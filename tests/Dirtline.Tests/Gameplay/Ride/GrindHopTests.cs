@@ -14,14 +14,7 @@ public class GrindHopTests
         using var trial = new Trial(Rail, flags: PrefKeys.OneEightiesEnabled);
         var lines = new List<List<TrickSegment>>();
         trial.View.Score.LineBanked += (line, _) => lines.Add([.. line]);
-        var railEnd = trial.Level.Features.Single(feature => feature.Kind == FeatureKind.Rail).Flight!.LandingEnd.X;
-        var (hasGrinded, frames, mostFrames) = (false, 0, 0);
-        trial.Game.AfterFrame += () =>
-        {
-            hasGrinded |= trial.Ride.isPegging;
-            frames = hasGrinded && trial.Ride.PegsInAir && trial.View.Position.X < railEnd ? frames + 1 : 0;
-            mostFrames = Math.Max(mostFrames, frames);
-        };
+        var mostFramesOff = CountFramesOffTheRail(trial, ride => ride.isPegging);
 
         using (trial.Rider("rail 1: 180 > pegger"))
         {
@@ -29,7 +22,7 @@ public class GrindHopTests
             trial.Game.Tap(Key.Up).Tap(Key.Up).Until(() => lines.Count > 0, 5);
         }
 
-        Assert.InRange(mostFrames, 32, 38);
+        Assert.InRange(mostFramesOff(), 32, 38);
         var (spin, grinds) = (lines[0][0], lines[0][1]);
         Assert.Equal((2, 180), (lines[0].Count, spin.SpinDegrees));
         Assert.Equal([TrickID.pegger, TrickID.pegger], grinds.TrickIds);
@@ -43,21 +36,28 @@ public class GrindHopTests
     {
         using var trial = new Trial("rollin drop=6; flat length=8; rail length=30; runout");
         CutTheRail(trial.Game.Find("Rail"), gap);
-        var railEnd = trial.Level.Features.Single(feature => feature.Kind == FeatureKind.Rail).Flight!.LandingEnd.X;
-        var (hasGrinded, frames, mostFrames) = (false, 0, 0);
-        trial.Game.AfterFrame += () =>
-        {
-            hasGrinded |= trial.Ride.isIcepicking;
-            frames = hasGrinded && trial.Ride.PegsInAir && trial.View.Position.X < railEnd ? frames + 1 : 0;
-            mostFrames = Math.Max(mostFrames, frames);
-        };
+        var mostFramesOff = CountFramesOffTheRail(trial, ride => ride.isIcepicking);
 
         var run = trial.Run("rail 1: icepick");
 
         // A tenth of a second is six frames.
-        Assert.InRange(mostFrames, framesOff - 1, framesOff + 1);
+        Assert.InRange(mostFramesOff(), framesOff - 1, framesOff + 1);
         Assert.True(run.HasFinished, run.ToString());
         Assert.Equal(["icepick"], run.Lines.Select(line => line.Tricks));
+    }
+
+    /// <returns>The most frames in a row that both pegs have been off the rail, since the grind began.</returns>
+    static Func<int> CountFramesOffTheRail(Trial trial, Func<bikeState, bool> isGrinding)
+    {
+        var railEnd = trial.Level.Features.Single(feature => feature.Kind == FeatureKind.Rail).Flight!.LandingEnd.X;
+        var (hasGrinded, frames, mostFrames) = (false, 0, 0);
+        trial.Game.AfterFrame += () =>
+        {
+            hasGrinded |= isGrinding(trial.Ride);
+            frames = hasGrinded && trial.Ride.PegsInAir && trial.View.Position.X < railEnd ? frames + 1 : 0;
+            mostFrames = Math.Max(mostFrames, frames);
+        };
+        return () => mostFrames;
     }
 
     // The first part keeps the rail's start, and the second part carries on along the same line after the gap.
